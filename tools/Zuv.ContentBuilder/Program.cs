@@ -1,0 +1,20 @@
+using Zuv.ContentBuilder;
+
+IContentStep[] steps =
+[
+];
+
+var content = new DirectoryInfo("content");
+if (!File.Exists("Zuv.slnx") || args.Except(steps.Select(step => step.Name)).Any())
+{
+    Console.Error.WriteLine($"Run from the repository's root, naming any of: {string.Join(", ", steps.Select(step => step.Name))}.");
+    return 2;
+}
+
+foreach (var step in steps.Where(step => args.Length == 0 || args.Contains(step.Name)))
+{
+    Console.WriteLine($"Rendering {step.Name}");
+    step.Render(content);
+}
+
+return 0;

@@ -1,7 +1,9 @@
 using Zuv.ContentBuilder;
+using Zuv.ContentBuilder.Interface;
 
 IContentStep[] steps =
 [
+    new InterfaceStep(),
 ];
 
 var content = new DirectoryInfo("content");

@@ -37,6 +37,8 @@ internal sealed class Atlas(float pixelsPerUnit)
         {
             using var image = SKImage.FromBitmap(entry.Bitmap);
             canvas.DrawImage(image, entry.Inked, SKRect.Create(place, entry.Inked.Size), SKSamplingOptions.Default);
+            if (entry.Border > 0)
+                Bleed(canvas, image, place);
             sprites[entry.Name] = entry.Describe(place);
             entry.Bitmap.Dispose();
         }
@@ -49,6 +51,14 @@ internal sealed class Atlas(float pixelsPerUnit)
         File.WriteAllText(
             file + ".atlas",
             $"{{\n  \"pixelsPerUnit\": {JsonSerializer.Serialize(pixelsPerUnit)},\n  \"sprites\": {{\n{string.Join(",\n", lines)}\n  }}\n}}\n");
+    }
+
+    // Repeats a picture's outermost pixels into the gap, so that filtering leaves no seam where two copies meet.
+    private static void Bleed(SKCanvas canvas, SKImage image, SKPointI place)
+    {
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, image.Info.Size), 2, 2), paint);
     }
 
     // Shelves, tallest pictures first, on a sheet that comes out roughly square.

@@ -1,8 +1,10 @@
 using Zuv.ContentBuilder;
+using Zuv.ContentBuilder.Characters;
 using Zuv.ContentBuilder.Interface;
 
 IContentStep[] steps =
 [
+    new CharacterStep(),
     new InterfaceStep(),
 ];
 

@@ -12,6 +12,9 @@ internal sealed class Atlas(float pixelsPerUnit)
 
     private readonly List<Entry> _entries = [];
 
+    /// <summary>Saves with a palette: much smaller, but only for pictures without gradients.</summary>
+    public bool Indexed { get; init; }
+
     /// <param name="pivot">From (0, 0) at the bottom left to (1, 1) at the top right; the centre by default.</param>
     /// <param name="border">Pixels on each side that nine-slicing doesn't stretch. A sliced picture isn't trimmed.</param>
     public void Add(string name, int width, int height, Action<SKCanvas> draw, SKPoint? pivot = null, int border = 0)
@@ -45,8 +48,7 @@ internal sealed class Atlas(float pixelsPerUnit)
 
         var file = Path.Combine(content.FullName, resourcePath);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file + ".png", png.ToArray());
+        File.WriteAllBytes(file + ".png", Encode(sheet));
         var lines = sprites.Select(sprite => $"    \"{sprite.Key}\": {sprite.Value!.ToJsonString()}");
         File.WriteAllText(
             file + ".atlas",
@@ -59,6 +61,14 @@ internal sealed class Atlas(float pixelsPerUnit)
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, image.Info.Size), 2, 2), paint);
+    }
+
+    private byte[] Encode(SKBitmap sheet)
+    {
+        if (Indexed)
+            return IndexedPng.Encode(sheet);
+        using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     // Shelves, tallest pictures first, on a sheet that comes out roughly square.
@@ -81,7 +91,7 @@ internal sealed class Atlas(float pixelsPerUnit)
         return (new SKSizeI((right + 3) & ~3, (bottom + 3) & ~3), places);
     }
 
-    private static SKRectI InkedArea(SKBitmap bitmap)
+    public static SKRectI InkedArea(SKBitmap bitmap)
     {
         var pixels = bitmap.GetPixelSpan();
         int width = bitmap.Width, height = bitmap.Height;

@@ -23,9 +23,10 @@ internal sealed class Gumo : Character
 
     public override void Draw(Brush brush, Pose pose)
     {
+        // Haunches.
         brush.BothSides(_ => brush.At(158, -88, 20 + pose.Squash * 9, () =>
             brush.Form(Oval(0, 0, 62, 84), Hide, () => brush.Spots(Wart, (30, -34, 11), (40, 0, 7), (22, 22, 9)))));
-        brush.Planted(pose.Lean * 0.17f, pose.Squash * 0.12f, () =>
+        brush.Planted(pose.Lean * 0.16f, pose.Squash * 0.12f, () =>
         {
             DrawBody(brush, pose);
             brush.At(6, 0, 0, () => brush.BothSides(side => DrawArm(brush, pose, side)));
@@ -33,6 +34,7 @@ internal sealed class Gumo : Character
         });
         brush.BothSides(_ =>
         {
+            // Feet.
             brush.Form("M 92 -3 C 84 -44 140 -54 176 -40 L 214 -24 V -3 Z", Hide);
             foreach (var x in (float[])[212, 174, 134])
                 brush.Form(Oval(x, -18, 20, 16), Hide);
@@ -42,6 +44,8 @@ internal sealed class Gumo : Character
     public override void DrawHead(Brush brush, Pose pose)
     {
         var jaw = 30 + pose.Mouth * 46 + pose.Pucker * 22;
+
+        // The crown, which slips when he is losing.
         brush.At(14, -158, -8 - pose.Swing * 7 + (pose.Flustered ? -20 : 0), () => brush.Form(
             "M -32 8 L -42 -48 L -18 -26 L 0 -60 L 18 -26 L 42 -48 L 32 8 Z",
             Gold, () => brush.Flat(Disc(0, -16, 6), Scarlet)), 1.1f);
@@ -59,6 +63,8 @@ internal sealed class Gumo : Character
                 brush.Flat("M 84 -51 l 2 -17 q 8 -6 17 -2 l 3 16 Z", Gold);
             }
         });
+
+        // Nostrils.
         brush.Line("M 26 -96 l 5 6 M 62 -97 l -4 6", 6);
         Eye.Draw(brush, pose.Mood, 96, -144, 30, 31, -1);
         Eye.Draw(brush, pose.Mood, -58, -142, 36, 34, 1);
@@ -78,6 +84,8 @@ internal sealed class Gumo : Character
         });
         DrawTrim(brush, Limb.Jointed(new(-96, -320), new(-112, -76), 0, -2, 22, 15));
         DrawTrim(brush, Limb.Jointed(new(128, -320), new(150, -76), 0, -3, 18, 13));
+
+        // The chain and its medal bounce a moment after he does.
         var hang = -192 - pose.Swing * 10;
         var chain = Limb.Jointed(new(-62, -300), new(108, -300), 170, (hang + 300) / 3.1f, 0, 0);
         for (var link = 0; link <= 14; link++)

@@ -21,11 +21,12 @@ internal sealed class Olvar : Character
 
     public override void Draw(Brush brush, Pose pose)
     {
+        // Tail flukes.
         brush.At(-104, -24, 14 + pose.Swing * 14, () => brush.Form(
             "M 20 -30 C -10 -14 -34 -26 -46 -62 C -64 -50 -62 -26 -52 -14 C -68 -14 -80 -8 -84 4 C -50 26 -10 24 24 16 Z", Hide));
-        brush.Planted(pose.Lean * 0.22f, pose.Squash * 0.14f, () =>
+        brush.Planted(pose.Lean * 0.2f, pose.Squash * 0.14f, () =>
         {
-            var lead = Stance.LeadArm(pose, new(70, -226), 120, 27, 20);
+            var lead = Stance.LeadArm(pose, new(66, -226), 116, 27, 20);
             DrawSleeve(brush, lead);
             DrawBody(brush);
             var trail = Stance.TrailArm(pose, new(-74, -226), 104, 28, 21);
@@ -37,6 +38,8 @@ internal sealed class Olvar : Character
             brush.At(14, -272 - pose.Mouth * 8, pose.Nod * 0.8f + pose.Lean * 7, () => DrawHead(brush, pose));
             brush.At(lead.Tip, -6 - pose.Lead.Y * 20, () => DrawMicrophone(brush));
         });
+
+        // Feet.
         brush.BothSides(_ => brush.Form(
             "M 28 -2 C 22 -30 52 -38 78 -32 C 106 -26 126 -14 130 -2 Z",
             Hide, () => brush.Line("M 82 0 L 72 -15 M 106 0 L 92 -16")));
@@ -62,6 +65,8 @@ internal sealed class Olvar : Character
         Eye.Draw(brush, pose.Mood, -4, -96, 19, 21, 1);
         var raise = pose.Mood == Mood.Fierce ? 7 : -pose.Mouth * 5;
         brush.Line($"M -28 -120 Q -10 -130 10 {-126 + raise} M 42 {-126 + raise} Q 58 -130 72 -119", 8, Hair);
+
+        // Tusks, moustache and nose.
         brush.At(30, -46 - pose.Mouth * 5, 0, () =>
         {
             brush.BothSides(_ =>
@@ -92,12 +97,18 @@ internal sealed class Olvar : Character
         brush.Form(body, Hide, () =>
         {
             brush.Patch(Oval(34, -60, 72, 60), Muzzle);
+
+            // Shirt and cummerbund.
             brush.Flat("M -30 -300 H 110 V -84 Q 40 -62 -30 -80 Z", Linen);
             brush.Flat("M -30 -108 Q 40 -92 110 -110 V -82 Q 40 -60 -30 -78 Z", Satin);
+
+            // Jacket fronts and their lapels.
             brush.Flat("M -40 -300 C -30 -220 0 -170 22 -124 C 14 -70 -50 -44 -150 -62 V -300 Z", Jacket);
             brush.Flat("M 96 -300 C 96 -220 84 -170 66 -124 C 76 -84 110 -62 150 -66 V -300 Z", Jacket);
             brush.Flat("M -40 -280 C -30 -220 0 -170 22 -124 C -16 -146 -44 -176 -56 -208 L -42 -216 L -62 -230 Z", Satin);
             brush.Flat("M 96 -280 C 96 -220 84 -170 66 -124 C 92 -146 108 -176 112 -208 L 106 -240 Z", Satin);
+
+            // Studs, button, pocket, tie and carnation.
             brush.Spots(Satin, (44, -168, 4.5f), (44, -140, 4.5f));
             brush.Flat(Disc(2, -112, 6), Gold);
             brush.Line("M -88 -104 L -44 -98");

@@ -23,6 +23,8 @@ internal sealed class Orvik : Character
     public override void Draw(Brush brush, Pose pose)
     {
         var stance = new Stance(pose, HipHeight: 84);
+
+        // Coat tails.
         stance.OnTorso(brush, () => brush.At(-46, -50, pose.Swing * 11 + pose.Squash * 22, () =>
         {
             brush.Form("M 30 0 C 24 50 -6 84 -44 104 C -34 60 -30 20 -22 -20 Z", Coat);
@@ -40,7 +42,9 @@ internal sealed class Orvik : Character
             brush.Form(trail.Sleeve(0, 1), Coat, () => brush.Flat(trail.Band(0.86f, 1.1f, 3), Linen));
             brush.At(4, -150, pose.Nod * 0.9f, () => DrawHead(brush, pose));
             brush.At(16, -138, 0, () => brush.BowTie(Scarlet));
-            brush.At(lead.Tip, 14 - pose.Lead.Y * 34 - pose.Swing * 14, () =>
+
+            // The baton.
+            brush.At(lead.Tip, 14 - pose.Lead.Y * 34 - pose.Swing * 14 - pose.Lean * 8, () =>
             {
                 brush.Flat("M -4 10 L -1.5 -108 H 1.5 L 4 10 Z", Linen);
                 brush.At(0, 0, 0, () => brush.Fist(Plumage), 1.25f);
@@ -69,8 +73,8 @@ internal sealed class Orvik : Character
     {
         Shape brow = "M 0 4 C 14 -26 50 -30 78 -44 Q 98 -56 106 -78 Q 116 -54 100 -38 L 116 -42 Q 108 -22 88 -18 L 98 -12 "
             + "C 60 -2 30 -14 0 4 Z";
-        var droop = pose.Flustered ? 26 : pose.Mood == Mood.Fierce ? -7 : pose.Mouth * 12;
-        var lift = pose.Flustered ? 22 : pose.Mood == Mood.Bright ? 8 : 0;
+        var droop = pose.Flustered ? 18 : pose.Mood == Mood.Fierce ? -7 : pose.Mouth * 12;
+        var lift = pose.Flustered ? 26 : pose.Mood == Mood.Bright ? 8 : 0;
         brush.At(4, -lift, droop - pose.Swing * 4, () => brush.Form(brow, Linen), side > 0 ? 0.82f : 1.1f, 1);
     }
 
@@ -99,6 +103,7 @@ internal sealed class Orvik : Character
     private static void DrawBody(Brush brush) =>
         brush.Form("M -56 -170 C -92 -120 -96 -50 -66 -10 C -40 24 46 24 72 -10 C 104 -54 96 -120 62 -170 Z", Down, () =>
         {
+            // Breast feathers, waistcoat, then the coat and its lapel.
             brush.Line("M 6 -104 l 8 9 l 8 -9 M 30 -104 l 8 9 l 8 -9 M 18 -84 l 8 9 l 8 -9", 4, Plumage);
             brush.Flat("M -30 -110 L 26 -62 L 84 -110 V -20 L 44 -6 L 26 -20 L 8 -4 L -40 -18 Z", 0xFFB63A6B);
             brush.Spots(Gold, (26, -50, 4.5f), (26, -33, 4.5f));

@@ -51,6 +51,7 @@ internal sealed class Rivo : Character
             + "C -74 -120 -44 -142 0 -142 Z";
         brush.Form(skull, Fur, () =>
         {
+            // White cheeks, then the mask over them.
             brush.Patch(
                 "M -116 -52 C -70 -84 -50 -126 -10 -124 Q 14 -122 26 -104 Q 40 -126 64 -122 L 120 -64 V 50 H -116 Z", Linen);
             brush.Patch(
@@ -64,6 +65,8 @@ internal sealed class Rivo : Character
             brush.Flat("M 6 -26 l 5 10 l 6 -7 Z", Linen);
         Eye.Draw(brush, pose.Mood, 58, -84, 17, 21, -1);
         Eye.Draw(brush, pose.Mood, -10, -81, 22, 24, 1);
+
+        // Nose, then cap.
         brush.Form("M 28 -58 Q 46 -68 62 -58 Q 60 -44 47 -42 Q 32 -45 28 -58 Z", Mask);
         brush.At(4, -126, -5 - pose.Swing * 3, () =>
         {
@@ -82,9 +85,9 @@ internal sealed class Rivo : Character
     private static void DrawTail(Brush brush, Pose pose, Stance stance)
     {
         var tail = Limb.Grown(
-            stance.Hip + new Vector2(-20, 0),
+            stance.Hip + new Vector2(-20, -12),
             190,
-            t => 146 + pose.Squash * 18 + t * t * (126 + pose.Swing * 30),
+            t => 150 + pose.Squash * 12 + pose.Lean * 16 + t * t * (120 + pose.Swing * 30),
             t => 3 + 30 * float.SinPi(0.12f + 0.88f * MathF.Pow(t, 1.4f)));
         brush.Form(tail.Outline(), Fur, () =>
         {
@@ -121,6 +124,7 @@ internal sealed class Rivo : Character
     private static void DrawJacket(Brush brush) =>
         brush.Form("M -34 -134 C -54 -96 -62 -44 -54 -6 C -40 16 44 16 56 -6 C 64 -44 52 -96 36 -134 Z", Jacket, () =>
         {
+            // Reflective band, hem, zip, parcel strap and badge.
             brush.Flat("M -70 -54 Q 0 -40 70 -54 V -40 Q 0 -26 -70 -40 Z", Linen);
             brush.Flat("M -70 -14 Q 0 0 70 -14 V 30 H -70 Z", Mask);
             brush.Line("M 20 -124 Q 28 -60 22 -6");

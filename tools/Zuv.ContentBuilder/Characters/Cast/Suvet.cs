@@ -50,6 +50,7 @@ internal sealed class Suvet : Character
 
     public override void DrawHead(Brush brush, Pose pose)
     {
+        // The frill, from the sides inwards.
         foreach (var i in (int[])[-3, 3, -2, 2, -1, 1, 0])
             brush.At(i * 33, 4 - i * i * 1.6f, -i * (9 + pose.Swing * 5), () =>
                 brush.Form(Oval(0, 10 + pose.Wave(i / 7f) * 3, 21, 25), Frill));
@@ -62,10 +63,12 @@ internal sealed class Suvet : Character
             brush.Line("M 52 -160 Q 76 -148 90 -128", 9, SKColors.White);
             brush.Patch(Oval(-48, -38, 17, 10), 0xFFFF6FB5);
             brush.Patch(Oval(96, -40, 12, 9), 0xFFFF6FB5);
-            brush.At(0, -pose.Mouth * 8, 0, () => brush.Mouth(pose, new(8, -38), new(58, -39), 9, 36));
+            brush.At(0, -pose.Mouth * 8, 0, () => brush.Mouth(pose, new(4, -38), new(62, -39), 10, 32));
         });
         Eye.Draw(brush, pose.Mood, 72, -80, 21, 27, -1);
         Eye.Draw(brush, pose.Mood, -14, -78, 26, 29, 1);
+
+        // A starfish for a hair clip.
         brush.At(-72, -152, -20 + pose.Swing * 10, () => brush.Form(Star(0, 0, 36), Gold, () =>
             brush.Spots(Linen, (0, 0, 4), (0, -14, 2.5f), (13, -4, 2.5f), (-13, -4, 2.5f), (8, 11, 2.5f), (-8, 11, 2.5f))));
         brush.Sweat(pose, 0, -70, 134);

@@ -91,7 +91,8 @@ internal sealed class Tessan(int look, Outfit outfit) : Character
         var tail = Limb.Grown(
             stance.Hip + new Vector2(-16, -6),
             262,
-            t => 140 + pose.Squash * 11 + pose.Swing * 14 * t + t * 104 + MathF.Pow(t, 4.2f) * (curl - pose.Swing * 30),
+            t => 140 + pose.Squash * 11 + pose.Lean * 5 + pose.Swing * 14 * t + t * 104
+                + MathF.Pow(t, 4.2f) * (curl - pose.Swing * 30),
             t => 25 - 20 * MathF.Pow(t, 1.3f));
         brush.Form(tail.Outline(), Skin(pose), () =>
         {

@@ -12,11 +12,11 @@ namespace Zuv.ContentBuilder.Characters.Cast;
 internal sealed class Vorna : Character
 {
     private static readonly SKColor Fluff = 0xFFFFF1DA;
-    private static readonly SKColor Velvet = 0xFFC5A6F2;
+    private static readonly SKColor Velvet = 0xFFD2B6FA;
     private static readonly SKColor Wing = 0xFFFFCF70;
     private static readonly SKColor Hindwing = 0xFFFF9A8A;
     private static readonly SKColor Plum = 0xFF7B4BB8;
-    private static readonly Eye Eye = new(0xFF9A5BE0, Velvet) { Gaze = 0, IrisSize = 1.05f, Lashes = true };
+    private static readonly Eye Eye = new(0xFF5B35A8, Velvet) { Gaze = 0, IrisSize = 1.15f, Lashes = true };
 
     public override string Name => "Vorna";
     public override string Path => "Characters/Vorna";
@@ -47,7 +47,7 @@ internal sealed class Vorna : Character
         {
             brush.BothSides(side =>
                 brush.At(14, -62, -pose.Swing * 11 + pose.Lean * side * 4, () => DrawWings(brush), 1 - pose.Swing * 0.06f, 1));
-            brush.Form(Oval(0, -22, 40, 56), Velvet);
+            brush.Form(Oval(0, -22, 46, 56), Velvet, () => brush.Line("M -50 -24 Q 0 -8 50 -24", 8, Plum));
             brush.Form(Puff(0, -64, 60, 30, 13), Fluff);
             brush.At(0, -68 + pose.Squash * 6, pose.Nod, () =>
                 DrawHead(brush, pose), 1 + pose.Squash * 0.06f, 1 - pose.Squash * 0.07f);
@@ -59,6 +59,7 @@ internal sealed class Vorna : Character
 
     public override void DrawHead(Brush brush, Pose pose)
     {
+        // Feathered antennae.
         brush.BothSides(_ => brush.At(24, -94, 14 - pose.Swing * 13, () => brush.Form(
             "M 0 6 Q -14 -10 -10 -24 L -5 -21 Q -10 -40 0 -50 L 4 -44 Q 8 -66 40 -72 Q 44 -54 34 -44 L 38 -40 "
                 + "Q 32 -26 22 -22 L 25 -17 Q 14 -6 0 6 Z",
@@ -73,8 +74,8 @@ internal sealed class Vorna : Character
             "M -42 -84 Q -40 -108 -14 -106 Q -8 -120 8 -122 Q 4 -114 10 -108 Q 40 -110 42 -84 Q 28 -74 18 -84 "
                 + "Q 10 -68 0 -70 Q -12 -70 -18 -84 Q -28 -74 -42 -84 Z",
             Fluff);
-        Eye.Draw(brush, pose.Mood, -29, -46, 15, 18, 1);
-        Eye.Draw(brush, pose.Mood, 29, -46, 15, 18, -1);
+        Eye.Draw(brush, pose.Mood, -29, -46, 13.5f, 17, 1);
+        Eye.Draw(brush, pose.Mood, 29, -46, 13.5f, 17, -1);
     }
 
     // One stick lands on the first frame and rebounds, while the other winds up for the next beat.
@@ -93,12 +94,15 @@ internal sealed class Vorna : Character
 
     private static void DrawWings(Brush brush)
     {
-        brush.Form("M 0 4 C 40 -10 104 0 108 40 C 110 64 92 70 90 96 C 60 88 14 66 0 4 Z", Hindwing, () =>
+        Shape hindwing = "M 0 4 C 40 -10 104 0 110 40 C 112 58 102 66 104 84 C 106 102 84 100 78 86 C 50 84 12 62 0 4 Z";
+        brush.Form(hindwing, Hindwing, () =>
             brush.Spots(Fluff, (82, 44, 10), (66, 62, 5)));
         brush.Form("M 0 0 C 20 -70 84 -120 124 -114 C 162 -106 142 -8 100 12 C 64 24 24 16 0 0 Z", Wing, () =>
         {
             brush.Line("M 130 -120 C 164 -100 142 -8 100 16", 26, Plum);
             brush.Spots(Fluff, (135, -84, 3.5f), (133, -56, 3.5f), (124, -28, 3.5f));
+
+            // An eyespot in the shape of a crescent moon.
             brush.Spots(Plum, (90, -52, 22));
             brush.Spots(Fluff, (90, -52, 14));
             brush.Spots(Plum, (96, -56, 12));

@@ -15,13 +15,13 @@ internal sealed record Choreography(int SwayDrawings, int[] BopHolds, int[] Sing
 
     private static readonly Pose Forward = new()
     {
-        Lean = 1,
-        Squash = 0.1f,
-        Nod = -12,
+        Lean = 1.15f,
+        Squash = 0.05f,
+        Nod = -9,
         Mouth = 0.75f,
         Mood = Mood.Fierce,
-        Lead = new(0.8f, -0.1f),
-        Trail = new(0.95f, -0.25f),
+        Lead = new(0.98f, 0.02f),
+        Trail = new(0.6f, -0.58f),
     };
 
     private static readonly Pose Back = new()

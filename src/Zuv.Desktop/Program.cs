@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+using Zuv.Engine;
+using Zuv.Game;
+using Zuv.Game.Platform;
+using Zuv.Sdl;
+
+const int NoDisplay = 1, BadUsage = 2, BadInstallation = 3;
+
+var home = AppContext.BaseDirectory;
+var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+var size = new Option<string>("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+var debug = new Option<bool>("--debug") { Description = "Turn on the debug console." };
+var scene = new Option<string>("--scene")
+{
+    Description = $"Open a tool in place of the game: {string.Join(", ", ZuvGame.ToolScenes)}.",
+    HelpName = "NAME",
+};
+var data = new Option<string>("--data-dir")
+{
+    Description = "Where progress and the editors' files are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(appData, "Zuv"),
+};
+var shipped = new Option<string>("--shipped-dir")
+{
+    Description = "Where song bundles are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(home, "shipped"),
+};
+
+var command = new RootCommand("Zuv, a four-lane rhythm game.") { size, debug, scene, data, shipped };
+command.SetAction(Play);
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? Fail(BadUsage, $"{first.Message} See --help.") : parsed.Invoke();
+
+int Play(ParseResult options)
+{
+    if (ParseSize(options.GetRequiredValue(size)) is not var (width, height))
+        return Fail(BadUsage, "--size takes a width and a height from 200 to 8192, such as 1280x720.");
+    if (options.GetValue(scene) is { } name && !ZuvGame.ToolScenes.Contains(name))
+        return Fail(BadUsage, $"There is no scene '{name}'. Try {string.Join(", ", ZuvGame.ToolScenes)}.");
+    if (string.IsNullOrWhiteSpace(options.GetValue(data)) || string.IsNullOrWhiteSpace(options.GetValue(shipped)))
+        return Fail(BadUsage, "--data-dir and --shipped-dir each take a folder.");
+
+    try
+    {
+        using var window = new GameWindow("Zuv", width, height);
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Platform = window,
+            Content = new AssetLibrary(AssetLibrary.FilesIn(Path.Combine(home, "content"))),
+            DataFolder = Path.GetFullPath(options.GetRequiredValue(data)),
+            ShippedFolder = Path.GetFullPath(options.GetRequiredValue(shipped)),
+            Width = width,
+            Height = height,
+        });
+        if (Resources.Load<Texture>(ZuvGame.IconPath) is { } icon)
+            window.SetIcon(icon);
+        ZuvGame.Start(new LaunchOptions(Settings.Load(home), options.GetValue(debug), options.GetValue(scene)));
+        window.Run(runtime);
+        return 0;
+    }
+    catch (DisplayException error)
+    {
+        return Fail(NoDisplay, error.Message);
+    }
+    catch (FileNotFoundException error)
+    {
+        return Fail(BadInstallation, error.Message);
+    }
+}
+
+static (int, int)? ParseSize(string text) =>
+    Regex.Match(text, "^([0-9]{1,5})x([0-9]{1,5})$") is { Success: true, Groups: [_, var w, var h] }
+    && (int.Parse(w.Value), int.Parse(h.Value)) is ( >= 200 and <= 8192, >= 200 and <= 8192) and var pixels
+        ? pixels
+        : null;
+
+static int Fail(int exitCode, string message)
+{
+    Console.Error.WriteLine($"zuv: {message}");
+    return exitCode;
+}

@@ -1,0 +1,74 @@
+using System.Reflection;
+using Autofac;
+using Autofac.Core;
+
+namespace Zuv.Engine;
+
+/// <summary>The application's container, and method injection for objects that no container makes.</summary>
+public static class Injector
+{
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, MethodInfo[]> _methodsByType = [];
+    private static readonly Queue<ILateDisposable> _lateDisposals = new();
+
+    public static ILifetimeScope? Root { get; private set; }
+
+    /// <summary>Builds the application's container, which lasts until the run ends.</summary>
+    public static ILifetimeScope Install(params IModule[] installers)
+    {
+        var builder = new ContainerBuilder();
+        builder.RegisterBuildCallback(scope => Root = scope);
+        foreach (var installer in installers)
+            builder.RegisterModule(installer);
+        return builder.Build();
+    }
+
+    public static T Inject<T>(this IComponentContext scope, T target) where T : notnull
+    {
+        foreach (var method in MethodsOf(target.GetType()))
+        {
+            var services = Array.ConvertAll(method.GetParameters(), parameter => scope.Resolve(parameter.ParameterType));
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, services, null);
+        }
+
+        return target;
+    }
+
+    internal static ILifetimeScope BeginScope(ILifetimeScope? parent, IModule installer) =>
+        (parent ?? Install()).BeginLifetimeScope(builder => builder.RegisterModule(installer));
+
+    internal static void Release(object service)
+    {
+        if (service is ITickable tickable)
+            Tickables.Remove(tickable);
+        if (service is IDisposable disposable)
+            Log.Guard(disposable.Dispose);
+        if (service is ILateDisposable late)
+            _lateDisposals.Enqueue(late);
+    }
+
+    internal static void End(ILifetimeScope scope)
+    {
+        scope.Dispose();
+        while (_lateDisposals.TryDequeue(out var late))
+            Log.Guard(late.LateDispose);
+    }
+
+    internal static void Reset()
+    {
+        if (Root != null)
+            End(Root);
+        Root = null;
+    }
+
+    private static MethodInfo[] MethodsOf(Type type)
+    {
+        if (_methodsByType.TryGetValue(type, out var known))
+            return known;
+
+        var inherited = type.BaseType is { } baseType ? MethodsOf(baseType) : [];
+        return _methodsByType[type] = [.. inherited, .. type.GetMethods(OwnMethods).Where(m => m.IsDefined(typeof(InjectAttribute)))];
+    }
+}

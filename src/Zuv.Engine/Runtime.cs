@@ -1,0 +1,69 @@
+namespace Zuv.Engine;
+
+/// <summary>
+/// One run of the engine. It owns no window and no thread: its host feeds <see cref="Input"/>, calls
+/// <see cref="RunFrame"/>, shows <see cref="Picture"/> and plays what <see cref="Mixer"/> renders.
+/// The engine's services are static, so only one run can exist at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly MainThread _mainThread = new();
+    private readonly Painter _painter = new();
+    private readonly PointerRouter _pointers = new();
+
+    public Runtime(RuntimeOptions options)
+    {
+        Log.Reset(options.LogOutput);
+        Application.Reset(options);
+        Time.Reset(options.Clock);
+        Screen.Reset(options.Width, options.Height);
+        Mixer = new Mixer(options.Clock);
+        AudioSource.Reset(Mixer);
+        Resources.Library = options.Content;
+        Engine.Input.Reset(Input);
+        View.All.Clear();
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Tickables.Reset();
+        Tween.Reset();
+        Templates.Reset();
+        Scenes.Reset();
+        Injector.Reset();
+        Preferences.Load(options.DataFolder);
+    }
+
+    public InputQueue Input { get; } = new();
+
+    public Mixer Mixer { get; }
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawList Picture { get; } = new();
+
+    public void RunFrame()
+    {
+        _mainThread.Enter();
+        Time.Sample();
+        Engine.Input.Sample();
+        _pointers.Route();
+        Lifecycle.Update();
+        Tickables.Tick();
+        _mainThread.RunPosted();
+        Scheduler.Resume();
+        Tween.AdvanceAll();
+        Lifecycle.LateUpdate();
+        Lifecycle.FinishDestroying();
+        Scenes.ApplyChanges();
+        Lifecycle.StartNewcomers();
+        Mixer.Commit();
+        _painter.Paint(Picture);
+    }
+
+    public void Dispose()
+    {
+        _mainThread.Enter();
+        Application.AnnounceQuitting();
+        Scenes.DestroyAll();
+        Injector.Reset();
+        _mainThread.Leave();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zuv.Engine;
+
+/// <summary>The player's stored values. A key holds one string, integer or float; nothing is written until <see cref="Save"/>.</summary>
+public static partial class Preferences
+{
+    private static Values _values = new();
+    private static string _path = "";
+    private static bool _isDirty;
+    private static bool _mustNotOverwrite;
+
+    public static bool Has(string key) =>
+        _values.Strings.ContainsKey(key) || _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
+
+    public static void SetString(string key, string value) => Set(_values.Strings, key, value);
+
+    public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_values.Floats, key, value);
+
+    public static void Remove(string key) =>
+        _isDirty |= _values.Strings.Remove(key) | _values.Ints.Remove(key) | _values.Floats.Remove(key);
+
+    public static void Clear() => (_values, _isDirty) = (new Values(), true);
+
+    /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
+    public static void Save()
+    {
+        if (!_isDirty)
+            return;
+
+        try
+        {
+            if (_mustNotOverwrite)
+                SetAside();
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values));
+            _isDirty = false;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Error($"Could not save {_path}: {error.Message}");
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        (_path, _values, _isDirty, _mustNotOverwrite) = (Path.Combine(folder, "preferences.json"), new Values(), false, false);
+        if (!File.Exists(_path))
+            return;
+
+        try
+        {
+            _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(File.ReadAllBytes(_path)), FileFormat.Default.Values)
+                ?? throw new JsonException("It holds no values.");
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            StartFresh(error.Message);
+        }
+    }
+
+    private static void StartFresh(string reason)
+    {
+        _mustNotOverwrite = true;
+        try
+        {
+            Log.Warning($"{_path} is unreadable and was kept as {SetAside()}; starting fresh. {reason}");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"{_path} is unreadable and can't be set aside; starting fresh. {reason}");
+        }
+    }
+
+    private static string SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.unreadable-{n}").First(path => !File.Exists(path));
+        if (File.Exists(_path))
+            File.Move(_path, aside);
+        _mustNotOverwrite = false;
+        return Path.GetFileName(aside);
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
+    {
+        if (values.TryGetValue(key, out var old) && value.Equals(old))
+            return;
+        Remove(key);
+        values[key] = value;
+        _isDirty = true;
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, string> Strings { get; set; } = [];
+
+        public Dictionary<string, int> Ints { get; set; } = [];
+
+        public Dictionary<string, float> Floats { get; set; } = [];
+    }
+
+    [JsonSerializable(typeof(Values))]
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        WriteIndented = true)]
+    private sealed partial class FileFormat : JsonSerializerContext;
+}

@@ -1,0 +1,91 @@
+using System.Net.NetworkInformation;
+
+namespace Zuv.Sdl;
+
+/// <summary>A native window, and the loop that runs the engine in it.</summary>
+public sealed unsafe class GameWindow : IPlatform, IDisposable
+{
+    private readonly SDL_Window* _window;
+    private readonly Display _display;
+
+    /// <exception cref="DisplayException"/>
+    public GameWindow(string title, int width, int height)
+    {
+        // A finger and the mouse are told apart, so neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure();
+
+        // With no display SDL falls back on one that nobody can see, which is only wanted when asked for.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
+            throw new DisplayException("Can't open a window: there is no display.");
+
+        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        _display = renderer != null ? new Display(renderer) : throw Failure();
+        SDL_StartTextInput(_window);
+    }
+
+    public (int Width, int Height) DisplayResolution =>
+        Mode is var mode && mode != null ? ((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density)) : default;
+
+    public float DotsPerInch => 96 * SDL_GetWindowDisplayScale(_window);
+
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    public string ClipboardText => SDL_GetClipboardText() ?? "";
+
+    private SDL_DisplayMode* Mode => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+
+    public void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    public void Run(Runtime runtime)
+    {
+        using var speaker = new Speaker(runtime.Mixer);
+        var events = new EventPump(_window, _display, runtime.Input, speaker);
+        var pacer = new FramePacer();
+        while (!Application.IsQuitRequested)
+        {
+            _display.FitToWindow();
+            events.Pump();
+            runtime.RunFrame();
+            _display.Show(runtime.Picture);
+            pacer.WaitForNextFrame(FrameRate());
+        }
+    }
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static DisplayException Failure() => new($"Can't open a window: {SDL_GetError()}");
+
+    // A driver may claim to sync and not wait at all, as a hidden window or a virtual display does. So a synced loop is
+    // paced too, a hair faster than the display: where the sync is real, the pacer never gets to wait.
+    private double FrameRate()
+    {
+        if (_display.IsSynced && Mode is var mode && mode != null && mode->refresh_rate > 0)
+            return mode->refresh_rate * 1.005;
+        return !Screen.VerticalSync && Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : 60;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zuv.Sdl;
+
+/// <summary>Feeds the sound card from the mixer. Without a card it does nothing, and playback runs on by the clock.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle _mixer;
+    private bool _hasWarned;
+
+    public Speaker(Mixer mixer)
+    {
+        _mixer = GCHandle.Alloc(mixer);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
+            Warn(SDL_GetError());
+    }
+
+    public void NoticeRemoval(SDL_AudioDeviceID device)
+    {
+        if (_stream != null && SDL_GetAudioStreamDevice(_stream) == device)
+            Warn("it has gone away");
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int capacity = 4096 * Channels;
+        var block = stackalloc float[capacity];
+        for (var left = bytesWanted / (sizeof(float) * Channels) * Channels; left > 0; left -= capacity)
+        {
+            var count = Math.Min(left, capacity);
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Render(new Span<float>(block, count));
+            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
+        }
+    }
+
+    private void Warn(string? reason)
+    {
+        if (!_hasWarned)
+            Log.Warning($"No sound device, so the game is silent: {reason}");
+        _hasWarned = true;
+    }
+}

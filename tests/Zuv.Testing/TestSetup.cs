@@ -1,0 +1,18 @@
+namespace Zuv.Testing;
+
+public sealed record TestSetup
+{
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public TestContent Content { get; init; } = new();
+
+    /// <summary>Give one to keep the player's files from one run to the next; otherwise each run has its own.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Give one to keep the date from one run to the next.</summary>
+    public SteppedClock Clock { get; init; } = new();
+
+    public int Seed { get; init; } = 1;
+}

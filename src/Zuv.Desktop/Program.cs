@@ -80,6 +80,6 @@ static (int, int)? ParseSize(string text) =>
 
 static int Fail(int exitCode, string message)
 {
-    Console.Error.WriteLine($"zuv: {message}");
+    System.Console.Error.WriteLine($"zuv: {message}");
     return exitCode;
 }

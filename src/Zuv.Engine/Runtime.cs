@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Reset();
         Tickables.Reset();
         Tween.Reset();
-        Templates.Reset();
+        Prefabs.Reset();
         Scenes.Reset();
         Injector.Reset();
         Preferences.Load(options.DataFolder);

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 
 namespace Zuv.Sdl;
 
@@ -15,6 +16,11 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Merely looking for a Wayland that isn't there prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure();
 
@@ -58,6 +64,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run(Runtime runtime)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var speaker = new Speaker(runtime.Mixer);
         var events = new EventPump(_window, _display, runtime.Input, speaker);
         var pacer = new FramePacer();
@@ -79,6 +87,13 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     }
 
     private static DisplayException Failure() => new($"Can't open a window: {SDL_GetError()}");
+
+    // A second signal is left to end the program at once.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    }
 
     // A driver may claim to sync and not wait at all, as a hidden window or a virtual display does. So a synced loop is
     // paced too, a hair faster than the display: where the sync is real, the pacer never gets to wait.

@@ -14,6 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer mixer)
     {
+        HushAlsa();
         _mixer = GCHandle.Alloc(mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
@@ -45,6 +46,19 @@ internal sealed unsafe class Speaker : IDisposable
             var count = Math.Min(left, capacity);
             ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Render(new Span<float>(block, count));
             SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
+        }
+    }
+
+    // With no card, ALSA prints a page of its own complaints on top of our one warning.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
         }
     }
 

@@ -24,7 +24,7 @@ public static class Bindings
             builder.Register(context =>
                 {
                     var scope = context.Resolve<ILifetimeScope>();
-                    var node = Templates.Get(path).Build();
+                    var node = Prefabs.Get(path).Build();
                     return Scenes.Survivors.Add(node, privately == null ? scope : scope.BeginLifetimeScope(privately)).Get<T>();
                 })
                 .AsSelf().SingleInstance().ExternallyOwned().AutoActivate();

@@ -32,7 +32,7 @@ public static class Scenes
     public static string PathOf(string name) => "Scenes/" + name;
 
     /// <returns>Fails if there is no such scene.</returns>
-    public static Task Load(string name, LoadMode mode = LoadMode.Single) => Load(name, () => Templates.Get(PathOf(name)), mode);
+    public static Task Load(string name, LoadMode mode = LoadMode.Single) => Load(name, () => Prefabs.Get(PathOf(name)), mode);
 
     public static Task Load(string name, Template template, LoadMode mode = LoadMode.Single) => Load(name, () => template, mode);
 

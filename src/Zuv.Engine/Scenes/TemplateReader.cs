@@ -47,7 +47,7 @@ internal sealed class TemplateReader(AssetLibrary assets)
         foreach (var component in Optional<JsonElement[]>(json, "components", []))
         {
             var name = Optional(component, "type", "");
-            var type = Templates.FindComponentType(name) ?? throw new JsonException($"There is no component \"{name}\".");
+            var type = Prefabs.FindComponentType(name) ?? throw new JsonException($"There is no component \"{name}\".");
             _unfilled.Add((node.Attach((Component)Activator.CreateInstance(type)!), component));
         }
 

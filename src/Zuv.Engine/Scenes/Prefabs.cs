@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Zuv.Engine;
 
 /// <summary>Templates by resource path: those built in code, and the JSON ones among the resources.</summary>
-public static class Templates
+public static class Prefabs
 {
     private static readonly Dictionary<string, Template> _built = [];
     private static readonly List<Assembly> _componentAssemblies = [];
@@ -25,6 +25,6 @@ public static class Templates
     {
         _built.Clear();
         _componentAssemblies.Clear();
-        UseComponentsOf(typeof(Templates).Assembly);
+        UseComponentsOf(typeof(Prefabs).Assembly);
     }
 }

@@ -1,0 +1,10 @@
+namespace Zuv.Game.Templates;
+
+/// <summary>Every scene and screen that is built in code, under its resource path.</summary>
+internal static class TemplateCatalog
+{
+    public static void Register()
+    {
+        Prefabs.UseComponentsOf(typeof(TemplateCatalog).Assembly);
+    }
+}

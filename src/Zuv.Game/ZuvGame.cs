@@ -1,0 +1,28 @@
+using Zuv.Game.Templates;
+
+namespace Zuv.Game;
+
+public static class ZuvGame
+{
+    public const string IconPath = "Interface/Icon";
+
+    /// <summary>The scene that holds the bootstrapper.</summary>
+    public const string FirstScene = "start";
+
+    /// <summary>The scenes that can be opened in place of the game.</summary>
+    public static IReadOnlyList<string> ToolScenes { get; } = ["character-editor", "stage-editor", "bundle-migration", "script-demo"];
+
+    /// <summary>Sets the game going on a fresh run of the engine.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        ResetStaticState();
+        Theme.Load();
+        TemplateCatalog.Register();
+        Scenes.Load(options.Scene ?? FirstScene).Forget();
+    }
+
+    // Everything that a class keeps for the life of the program is put back here, so that tests can start afresh.
+    private static void ResetStaticState()
+    {
+    }
+}

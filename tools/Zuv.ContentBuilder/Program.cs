@@ -1,11 +1,16 @@
 using Zuv.ContentBuilder;
 using Zuv.ContentBuilder.Characters;
 using Zuv.ContentBuilder.Interface;
+using Zuv.ContentBuilder.Music;
 
 IContentStep[] steps =
 [
     new CharacterStep(),
     new InterfaceStep(),
+    new CatalogueStep(),
+    new ChartStep(),
+    new SongStep(),
+    new SoundStep(),
 ];
 
 var content = new DirectoryInfo("content");

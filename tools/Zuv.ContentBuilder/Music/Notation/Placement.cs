@@ -1,0 +1,8 @@
+namespace Zuv.ContentBuilder.Music.Notation;
+
+internal enum Placement
+{
+    Throughout,
+    FirstBar,
+    LastBar,
+}

@@ -2,11 +2,13 @@ using Zuv.ContentBuilder;
 using Zuv.ContentBuilder.Characters;
 using Zuv.ContentBuilder.Interface;
 using Zuv.ContentBuilder.Music;
+using Zuv.ContentBuilder.Stages;
 
 IContentStep[] steps =
 [
     new CharacterStep(),
     new InterfaceStep(),
+    new StagesStep(),
     new CatalogueStep(),
     new ChartStep(),
     new SongStep(),

@@ -22,7 +22,8 @@ internal static class Airbrush
         public void Graded(SKPath shape, params SKColor[] colors)
         {
             var bounds = shape.TightBounds;
-            using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawPath(shape, paint);
         }
@@ -51,5 +52,6 @@ internal static class Airbrush
         });
     }
 
-    private static byte Between(byte from, byte to, float share) => (byte)float.Round(float.Lerp(from, to, float.Clamp(share, 0, 1)));
+    private static byte Between(byte from, byte to, float share) =>
+        (byte)float.Round(float.Lerp(from, to, float.Clamp(share, 0, 1)));
 }

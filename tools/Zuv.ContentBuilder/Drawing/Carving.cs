@@ -7,7 +7,8 @@ internal static class Carving
 {
     extension(SKPath shape)
     {
-        public SKPath Plus(params SKPath[] others) => others.Aggregate(shape, (sum, other) => Combine(sum, other, SKPathOp.Union));
+        public SKPath Plus(params SKPath[] others) =>
+            others.Aggregate(shape, (sum, other) => Combine(sum, other, SKPathOp.Union));
 
         public SKPath Less(params SKPath[] others) =>
             others.Aggregate(shape, (rest, other) => Combine(rest, other, SKPathOp.Difference));

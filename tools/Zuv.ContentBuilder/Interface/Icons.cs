@@ -47,7 +47,8 @@ internal static class Icons
         ("clock", Circle(0, 0, 51).Less(Line("M0-31V2L22 16", 11))),
         ("trash", Svg("M-36-16H36L30 52H-30Z").Blunted(10).Less(Line("M-12 1V33M12 1V33", 9))
             .Plus(Box(-44, -41, 88, 17, 7), Box(-15, -53, 30, 18, 7))),
-        ("edit", Svg("M-17-30H17V32L0 64L-17 32Z").Blunted(5).Plus(Box(-17, -60, 34, 23, 8)).Less(Line("M-20 31H20", 5)).Placed(0, 0, 45)),
+        ("edit", Svg("M-17-30H17V32L0 64L-17 32Z")
+            .Blunted(5).Plus(Box(-17, -60, 34, 23, 8)).Less(Line("M-20 31H20", 5)).Placed(0, 0, 45)),
         ("folder", Svg("M-51-42H-12L-1-29H51V42H-51Z").Blunted(10).Less(Line("M-54-12H54", 6))),
         ("plus", Line("M0-37V37M-37 0H37", 26)),
     ];

@@ -12,9 +12,11 @@ internal static class Logo
     private static readonly Lettering Green = new(0xFFBDFF38, 0xFF4FD84A, 0xFF148A5C, 24);
     private static readonly Lettering Pink = new(0xFFFF62CB, 0xFFF0109F, 0xFF93107E, 24);
 
-    private static readonly SKPath Z = Svg("M92 166L374 130L384 226L232 378L384 362L390 466L84 496L70 398L222 244L100 264Z").Blunted(22);
+    private static readonly SKPath Z = Svg("M92 166L374 130L384 226L232 378L384 362L390 466L84 496L70 398L222 244L100 264Z")
+        .Blunted(22);
 
-    private static readonly SKPath U = Svg("M-140-130H-38V28Q-38 70 0 70Q38 70 38 28V-130H140V32C140 124 84 168 0 168C-84 168-140 124-140 32Z")
+    private static readonly SKPath U = Svg(
+        "M-140-130H-38V28Q-38 70 0 70Q38 70 38 28V-130H140V32C140 124 84 168 0 168C-84 168-140 124-140 32Z")
         .Plus(Circle(-89, -140, 68), Circle(89, -140, 68));
 
     private static readonly SKPath V = Svg(
@@ -50,7 +52,10 @@ internal static class Logo
     private static void Grin(SKCanvas canvas)
     {
         Green.Draw(canvas, U);
-        foreach (var (x, y, radius) in new[] { (-104, 6, 13), (-80, 44, 9), (-98, 74, 7), (100, -14, 9), (84, 30, 13), (98, 70, 8) })
+        foreach (var (x, y, radius) in new[]
+        {
+            (-104, 6, 13), (-80, 44, 9), (-98, 74, 7), (100, -14, 9), (84, 30, 13), (98, 70, 8),
+        })
             canvas.Fill(Circle(x, y, radius), Green.Side.Sheer(0.35f));
         foreach (var x in new[] { -89, 89 })
         {

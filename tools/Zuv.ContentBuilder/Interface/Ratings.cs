@@ -16,7 +16,8 @@ internal static class Ratings
         Add("rating_shit", canvas => new Lettering(0xFFA69FC2, 0xFF7C749F, 0xFF474069, 11)
             .Draw(canvas, Lettering.Set("OOPS", 128, (index, _) => (index * index * 3.6f - 12, index * index * 2.4f - 2))));
 
-        void Add(string name, Action<SKCanvas> draw) => atlas.Add(name, 640, 260, canvas => canvas.At(320, 124, () => draw(canvas)));
+        void Add(string name, Action<SKCanvas> draw) =>
+            atlas.Add(name, 640, 260, canvas => canvas.At(320, 124, () => draw(canvas)));
     }
 
     private static void Stellar(SKCanvas canvas)

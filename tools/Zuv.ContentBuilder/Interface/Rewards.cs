@@ -53,7 +53,8 @@ internal static class Rewards
 
     private static void Heart(SKCanvas canvas)
     {
-        var heart = Svg("M0-56C22-112 114-108 114-28C114 28 50 76 10 102Q0 108-10 102C-50 76-114 28-114-28C-114-108-22-112 0-56Z");
+        var heart = Svg(
+            "M0-56C22-112 114-108 114-28C114 28 50 76 10 102Q0 108-10 102C-50 76-114 28-114-28C-114-108-22-112 0-56Z");
         canvas.Inked(heart, new SKColor(0xFFFF3D7F), 10);
         canvas.Edged(heart, new SKColor(0xFFCC1468), -12, -20);
         canvas.Edged(heart, new SKColor(0xFFFF86AE), 4, 9);

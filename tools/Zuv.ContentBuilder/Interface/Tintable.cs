@@ -3,7 +3,7 @@ using Zuv.ContentBuilder.Drawing;
 
 namespace Zuv.ContentBuilder.Interface;
 
-/// <summary>Tones for pictures that the game multiplies by a colour. The shades lean to violet, so that yellows don't turn olive.</summary>
+/// <summary>Tones that the game multiplies by a colour. The shades lean to violet, so that yellows don't turn olive.</summary>
 internal static class Tintable
 {
     public static readonly SKColor Shine = SKColors.White;

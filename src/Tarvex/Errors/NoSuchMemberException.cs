@@ -1,0 +1,3 @@
+namespace Tarvex;
+
+public sealed class NoSuchMemberException(string? id) : TxRuntimeException(id ?? "");

@@ -1,0 +1,4 @@
+namespace Tarvex;
+
+public sealed class NoSuchMethodException(string calleeId, string id)
+    : TxRuntimeException($"{calleeId} does not contains method `{id}`.");

@@ -1,0 +1,3 @@
+namespace Tarvex;
+
+public sealed class TimeoutException() : TxRuntimeException("Execution has timed out");

@@ -1,0 +1,3 @@
+namespace Tarvex;
+
+public readonly record struct CallStackFrame(string signature);

@@ -1,0 +1,6 @@
+namespace Tarvex;
+
+public sealed class DefaultAccessControl : IAccessFilter
+{
+    public bool IsSafeType(HybType type) => true;
+}

@@ -1,0 +1,8 @@
+namespace Tarvex;
+
+public enum InvokeType
+{
+    Interpret,
+    ReflectionInvoke,
+    FuncInvoke,
+}

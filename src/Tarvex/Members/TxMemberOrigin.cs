@@ -1,0 +1,7 @@
+namespace Tarvex;
+
+public enum TxMemberOrigin
+{
+    CompiledAssembly,
+    InterpretScript,
+}

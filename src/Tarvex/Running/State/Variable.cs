@@ -1,0 +1,17 @@
+namespace Tarvex;
+
+/// <summary>A local: one link in the chain of its <see cref="VarFrame"/>.</summary>
+internal sealed class Variable(string name, HybInstance value, HybType? declaredType, Variable? next)
+{
+    public readonly string name = name;
+    public HybInstance value = value;
+    public Variable? next = next;
+
+    /// <summary>A store made by script code, where a number takes the declared type. Returns what was stored.</summary>
+    public HybInstance Assign(HybInstance newValue)
+    {
+        newValue = declaredType?.Coerce(newValue) ?? newValue;
+        ScriptTrace.Store(name, newValue);
+        return value = newValue;
+    }
+}

@@ -6,5 +6,6 @@ internal static class TemplateCatalog
     public static void Register()
     {
         Prefabs.UseComponentsOf(typeof(TemplateCatalog).Assembly);
+        MenuTemplates.Register();
     }
 }

@@ -3,6 +3,7 @@ namespace Zuv.Game.Templates;
 /// <summary>The game's cameras and canvases, back to front.</summary>
 public static class DrawOrders
 {
+    public const int Backdrop = -10;
     public const int Stage = 0;
     public const int Lanes = 10;
 

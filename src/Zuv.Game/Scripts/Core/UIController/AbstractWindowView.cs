@@ -1,0 +1,21 @@
+using Core.UIController.Abstraction;
+
+namespace Core.UIController;
+
+/// <summary>A window that gets its widgets from its template, and hands them to the presenter from its installer.</summary>
+public abstract class AbstractWindowView<TViewModel, TPresenter>(TViewModel viewModel) : AbstractBaseWindow
+    where TViewModel : IViewModel
+    where TPresenter : class, IPresenter
+{
+    protected readonly TViewModel _viewModel = viewModel;
+    protected TPresenter _presenter = null!;
+
+    [Inject]
+    public void Construct(TPresenter presenter) => _presenter = presenter;
+
+    public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
+    {
+        base.Initialize(onClose, dataProvider);
+        _presenter.SetViewModel(_viewModel);
+    }
+}

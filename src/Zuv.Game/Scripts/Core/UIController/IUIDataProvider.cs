@@ -1,0 +1,8 @@
+namespace Core.UIController;
+
+public interface IUIDataProvider<T>
+{
+    T? GetData();
+
+    void SetData(T? value);
+}

@@ -1,0 +1,3 @@
+namespace Core.UIController.Signals;
+
+public sealed record UIOpenLoadingSignal;

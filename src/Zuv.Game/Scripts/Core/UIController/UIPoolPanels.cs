@@ -1,0 +1,3 @@
+namespace Core.UIController;
+
+public sealed class UIPoolPanels : UIPool<UIControllerConfig.UIPanelType, IPanel>;

@@ -1,0 +1,3 @@
+namespace Core.UIController;
+
+public sealed class UIPoolWindows : UIPool<UIControllerConfig.UIWindowType, IWindow>;

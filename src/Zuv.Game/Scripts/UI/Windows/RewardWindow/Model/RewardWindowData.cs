@@ -1,0 +1,8 @@
+using Core.UIController.Abstraction;
+
+namespace UI.Windows.RewardWindow.Model;
+
+public sealed class RewardWindowData : IUIData
+{
+    public int RewardAmount { get; set; }
+}

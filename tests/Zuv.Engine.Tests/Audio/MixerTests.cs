@@ -1,0 +1,88 @@
+namespace Zuv.Engine.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Rate = Mixer.SampleRate;
+
+    private readonly TestEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void Playback_keeps_to_the_clock_on_a_slow_device_that_stalls_and_two_sources_never_part()
+    {
+        // Each source sounds the same slow ramp, one on each side, so that a sample's value says where in the track it is.
+        const int seconds = 180, block = 512;
+        const double rampSeconds = 2, blockTime = block / (Rate * 0.995);
+        short Ramp(int frame) => (short)(frame % (Rate * rampSeconds) / (Rate * rampSeconds) * 32000);
+        AudioClip OnSide(int side) =>
+            new([.. Enumerable.Range(0, seconds * Rate * 2).Select(i => i % 2 == side ? Ramp(i / 2) : default)], 2, Rate);
+        AudioSource[] sources = [Source(OnSide(0)), Source(OnSide(1))];
+        Array.ForEach(sources, source => source.Play());
+
+        var output = new float[block * 2];
+        var (worst, hasStalled) = (0.0, false);
+        while (Time.Elapsed.TotalSeconds < seconds - 1)
+        {
+            var stallsNow = !hasStalled && Time.Elapsed.TotalSeconds > 60;
+            hasStalled |= stallsNow;
+            _engine.Step(TimeSpan.FromSeconds(blockTime + (stallsNow ? 0.2 : 0)));
+            _engine.Runtime.Mixer.Render(output);
+
+            for (var i = 0; i < output.Length; i += 2)
+                Assert.True(output[i] == output[i + 1]);
+            var place = Time.Elapsed.TotalSeconds % rampSeconds;
+            if (place is > 0.1 and < rampSeconds - 0.1)
+                worst = Math.Max(worst, Math.Abs(output[0] * 32768 / 32000 * rampSeconds - place));
+        }
+
+        Assert.InRange(worst, 0, 0.025);
+    }
+
+    [Fact]
+    public void With_no_device_a_source_plays_by_the_clock_muted_or_not()
+    {
+        var source = Source(AudioClip.Decode(Wav.Silence(2)));
+        source.Mute = true;
+        source.Play();
+        Assert.True(source.IsPlaying);
+
+        _engine.Run(1.5);
+        source.Pause();
+        _engine.Run(5);
+        Assert.Equal((false, 1.5f), (source.IsPlaying, source.Position));
+
+        source.Resume();
+        _engine.Run(0.49);
+        Assert.True(source.IsPlaying);
+        _engine.Run(0.02);
+        source.Resume();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, false, false, 0.5f)]
+    [InlineData(0.5f, false, false, 0.25f)]
+    [InlineData(1, true, false, 0)]
+    [InlineData(1, false, true, 0)]
+    public void Loops_and_one_shots_add_up_under_the_sources_volume(float volume, bool isMuted, bool isStopped, float expected)
+    {
+        AudioClip Quarter(int frames) => AudioClip.Decode(Wav.Mono([.. Enumerable.Repeat((short)8192, frames)], 8000));
+        var source = Source(Quarter(80));
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(Quarter(8000));
+        _engine.Run(0.1);
+        (source.Volume, source.Mute) = (volume, isMuted);
+        if (isStopped)
+            source.Stop();
+        _engine.Step();
+
+        var output = new float[1024];
+        _engine.Runtime.Mixer.Render(output);
+
+        Assert.Equal(expected, output[^1], 0.001);
+    }
+
+    private static AudioSource Source(AudioClip clip) => Scenes.Active.Add(new Node("Source")).Attach(new AudioSource { Clip = clip });
+}

@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+
+namespace Zuv.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    private string SaveFile => _data["preferences.json"];
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void Saved_values_are_kept_by_kind_and_unsaved_ones_are_not()
+    {
+        using (Start())
+        {
+            Preferences.SetString("name", "Zuv");
+            Preferences.SetString("count", "replaced by a number");
+            Preferences.SetInt("count", 3);
+            Preferences.SetFloat("volume", 0.25f);
+            Preferences.Save();
+            Preferences.SetInt("unsaved", 1);
+        }
+
+        Assert.Equal("""{"strings":{"name":"Zuv"},"ints":{"count":3},"floats":{"volume":0.25}}""", JsonNode.Parse(File.ReadAllText(SaveFile))!.ToJsonString());
+        using (Start())
+            Assert.Equal(("Zuv", 3, 0.25f, false), (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.Has("unsaved")));
+    }
+
+    [Theory]
+    [InlineData("""{"ints": {"a": """)]
+    [InlineData("""{"ints": null}""")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void An_unreadable_file_is_set_aside_and_never_overwritten(string text)
+    {
+        File.WriteAllText(SaveFile + ".unreadable-1", "an earlier one");
+        File.WriteAllText(SaveFile, text);
+
+        using var engine = Start();
+        Preferences.SetInt("fresh", 1);
+        Preferences.Save();
+
+        Assert.StartsWith("Warning:", engine.Output.ToString());
+        Assert.Equal(["an earlier one", text], Directory.GetFiles(_data.Path, "*.unreadable-*").Order().Select(File.ReadAllText));
+        Assert.Contains("fresh", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_keeps_the_old_file_and_is_made_up_for_by_the_next()
+    {
+        using var engine = Start();
+        Preferences.SetInt("old", 1);
+        Preferences.Save();
+        var before = File.ReadAllText(SaveFile);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        Preferences.SetInt("new", 2);
+        Preferences.Save();
+        Assert.Contains(SaveFile, Assert.Single(engine.TakeErrors()));
+        Assert.Equal(before, File.ReadAllText(SaveFile));
+
+        obstacle.Delete();
+        Preferences.Save();
+        Assert.Contains("new", File.ReadAllText(SaveFile));
+    }
+
+    private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
+}

@@ -1,4 +1,5 @@
 using Zuv.Game.Templates;
+using ZuvEngine;
 
 namespace Zuv.Game;
 
@@ -16,6 +17,7 @@ public static class ZuvGame
     public static void Start(LaunchOptions options)
     {
         ResetStaticState();
+        CharacterFormat.Register();
         Theme.Load();
         TemplateCatalog.Register();
         Scenes.Load(options.Scene ?? FirstScene).Forget();

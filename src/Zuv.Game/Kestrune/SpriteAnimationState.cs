@@ -1,0 +1,7 @@
+namespace Kestrune;
+
+public enum SpriteAnimationState
+{
+    Playing,
+    Paused,
+}

@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Kestrune;
+
+[JsonConverter(typeof(JsonStringEnumConverter<SpriteAnimationType>))]
+public enum SpriteAnimationType
+{
+    Looping,
+    PlayOnce,
+}

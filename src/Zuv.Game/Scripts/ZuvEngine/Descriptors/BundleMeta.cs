@@ -1,0 +1,5 @@
+public sealed class BundleMeta
+{
+    public string bundleName = "";
+    public string authorName = "";
+}

@@ -1,0 +1,4 @@
+public sealed class SongEvents
+{
+    public List<SongEvent> events = [];
+}

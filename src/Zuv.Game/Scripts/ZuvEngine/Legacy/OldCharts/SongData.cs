@@ -1,0 +1,4 @@
+public sealed class SongData : Component
+{
+    public SongCore song = new();
+}

@@ -1,0 +1,3 @@
+namespace ZuvEngine.Signal;
+
+public sealed record ZuvSongSurviveSignal;

@@ -16,6 +16,7 @@ public static class Resources
     }
 
     /// <summary>For what the game can't do without.</summary>
-    public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new FileNotFoundException($"The resource \"{path}\" is missing or damaged.");
+    public static T Require<T>(string path) where T : class => Load<T>(path) ?? throw Missing(path);
+
+    public static FileNotFoundException Missing(string path) => new($"The resource \"{path}\" is missing or damaged.");
 }

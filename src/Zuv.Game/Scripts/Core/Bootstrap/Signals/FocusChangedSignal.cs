@@ -1,0 +1,3 @@
+namespace Core.Bootstrap.Signals;
+
+public sealed record FocusChangedSignal(bool IsFocused);

@@ -1,0 +1,4 @@
+namespace Core.GameState.Abstraction;
+
+/// <summary>The base class of whatever is handed to a state.</summary>
+public class IGameStateData;

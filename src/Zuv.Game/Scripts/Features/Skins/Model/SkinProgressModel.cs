@@ -1,0 +1,7 @@
+namespace Features.Skins.Model;
+
+public sealed class SkinProgressModel
+{
+    public bool IsUnlocked;
+    public int AdWatchCount;
+}

@@ -1,0 +1,19 @@
+using Core.GameState.Implementation;
+using static Tools.LogUtil.Config.LogUtilConfig;
+
+namespace Tools.LogUtil.Implementation;
+
+/// <summary>Writes log lines that say which game state and which part of the game they come from.</summary>
+public sealed class AppLogger
+{
+    private static AppLogger? _instance;
+
+    private readonly IGameStateMachine _stateMachine;
+
+    public AppLogger(IGameStateMachine stateMachine) => (_stateMachine, _instance) = (stateMachine, this);
+
+    public static void Log(string message, LoggerSource loggerSource = LoggerSource.Main) =>
+        Zuv.Engine.Log.Info($"[{_instance?._stateMachine.GetCurrentStateName()}][{loggerSource}] {message}");
+
+    internal static void Reset() => _instance = null;
+}

@@ -8,7 +8,7 @@ public static partial class LooseFiles
 {
     /// <summary>A name that can only mean something directly inside a folder, on any system.</summary>
     public static bool IsPlainName(string? name) =>
-        !string.IsNullOrWhiteSpace(name) && name is not ("." or "..")
+        !string.IsNullOrWhiteSpace(name) && name.ContainsAnyExcept('.', ' ')
         && !name.ContainsAny('/', '\\') && !name.ContainsAny(Path.GetInvalidFileNameChars());
 
     /// <summary>Whether an error is down to a file or its contents, as against a fault in the program.</summary>

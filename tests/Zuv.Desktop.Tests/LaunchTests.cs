@@ -1,0 +1,29 @@
+namespace Zuv.Desktop.Tests;
+
+public class LaunchTests(PublishedGame published)
+{
+    [Theory]
+    [InlineData("--loud", "--loud")]
+    [InlineData("--scene attic", "attic")]
+    [InlineData("--size 1280", "--size")]
+    [InlineData("--size 0x720", "--size")]
+    [InlineData("--size 99999999999x720", "--size")]
+    [InlineData("--debug", "window")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string named)
+    {
+        Assert.SkipWhen(named == "window" && !OperatingSystem.IsLinux(), "Only on Linux can a test take the display away.");
+        using var game = published.Start(arguments.Split(' '), ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(named, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void Help_lists_the_options()
+    {
+        using var game = published.Start(["--help"]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(["--size", "--debug", "--scene", "--data-dir", "--shipped-dir"], option => Assert.Contains(option, game.Output));
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zuv.Desktop.Tests;
+
+/// <summary>A program that a test has started, with what it has printed. Disposing it kills it.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan _patience = TimeSpan.FromMinutes(4);
+
+    private readonly Process _process;
+    private readonly ConcurrentQueue<(string Text, long Timestamp)> _lines = new();
+
+    /// <param name="environment">A null value removes the variable.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Keep;
+        _process.ErrorDataReceived += Keep;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IEnumerable<string> Lines => _lines.Select(line => line.Text);
+
+    public string Output => string.Join('\n', Lines);
+
+    /// <summary>Runs a tool that must succeed, and returns what it printed.</summary>
+    public static string Run(string program, IEnumerable<string> arguments, params (string, string?)[] environment)
+    {
+        using var child = new ChildProcess(program, arguments, environment);
+        return child.WaitForExit() == 0 ? child.Output : throw new InvalidOperationException($"{program} failed:\n{child.Output}");
+    }
+
+    /// <returns>When the first line with the text in it arrived, as a <see cref="Stopwatch"/> timestamp.</returns>
+    public long WaitForLine(string text)
+    {
+        WaitUntil(() => Lines.Any(line => line.Contains(text)), $"a line with \"{text}\"");
+        return _lines.First(line => line.Text.Contains(text)).Timestamp;
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        {
+            if (_process.HasExited || waited.Elapsed > _patience)
+                throw new TimeoutException($"Gave up waiting for {what}. The program said:\n{Output}");
+        }
+    }
+
+    public int WaitForExit()
+    {
+        if (!_process.WaitForExit(_patience))
+            throw new TimeoutException($"The program doesn't end. It said:\n{Output}");
+        _process.WaitForExit(); // Only this form waits for the last of the output.
+        return _process.ExitCode;
+    }
+
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            _lines.Enqueue((line.Data, Stopwatch.GetTimestamp()));
+    }
+}

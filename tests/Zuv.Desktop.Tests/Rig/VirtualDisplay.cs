@@ -1,0 +1,85 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Zuv.Desktop.Tests;
+
+/// <summary>An X server of a test's own, the size of the game's window, with a keyboard and a mouse.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 960;
+    public const int Height = 540;
+
+    private readonly TemporaryFolder _frameBuffer;
+    private readonly ChildProcess _server;
+
+    public VirtualDisplay()
+    {
+        var folders = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
+        foreach (var tool in new[] { "Xvfb", "xdotool" }.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))))
+        {
+            var why = $"{tool} is not installed, so there is no real window to test in.";
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
+            Assert.Skip(why);
+        }
+
+        _frameBuffer = new TemporaryFolder();
+        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameBuffer.Path]);
+        _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display's number");
+        Name = ":" + _server.Lines.First(IsNumber);
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool commands, given as they would be typed.</summary>
+    public string Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' '), ("DISPLAY", Name));
+
+    /// <summary>With no window manager, nobody else gives the game's window the keyboard.</summary>
+    public void FocusGame() => Do($"windowfocus --sync {GameWindow()}");
+
+    /// <param name="point">In the game's screen pixels, from the bottom left.</param>
+    public void Click(Vector2 point) => Do($"mousemove {(int)point.X} {Height - (int)point.Y} click 1");
+
+    public Color ColorAt(Vector2 point)
+    {
+        // The server keeps its picture in a file that ends with the pixels, four bytes each, blue first.
+        using var file = File.Open(_frameBuffer["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Seek(4 * ((int)point.X - (1 + (int)point.Y) * Width), SeekOrigin.End);
+        Span<byte> pixel = stackalloc byte[4];
+        file.ReadExactly(pixel);
+        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
+    }
+
+    /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
+    public void CloseGame()
+    {
+        const int clientMessage = 33, wordBits = 32;
+        var (display, window) = (XOpenDisplay(Name), nint.Parse(GameWindow()));
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, wordBits);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _frameBuffer.Dispose();
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    private string GameWindow() => Do("search --sync --onlyvisible --name ^Zuv$");
+}

@@ -33,7 +33,11 @@ var shipped = new Option<string>("--shipped-dir")
 var command = new RootCommand("Zuv, a four-lane rhythm game.") { size, debug, scene, data, shipped };
 command.SetAction(Play);
 var parsed = command.Parse(args);
-return parsed.Errors is [var first, ..] ? Fail(BadUsage, $"{first.Message} See --help.") : parsed.Invoke();
+if (parsed.Errors is [var first, ..])
+    return Fail(BadUsage, $"{first.Message} See --help.");
+
+// An exception has to stay unhandled for the crash recorder to hear of it.
+return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
 int Play(ParseResult options)
 {

@@ -1,3 +1,6 @@
+using Core.Bootstrap.Installer;
+using Tools.LogUtil.Implementation;
+using Zuv.Game.Platform;
 using Zuv.Game.Templates;
 using ZuvEngine;
 
@@ -19,12 +22,14 @@ public static class ZuvGame
         ResetStaticState();
         CharacterFormat.Register();
         Theme.Load();
-        TemplateCatalog.Register();
+        TemplateCatalog.Register(options);
+        Injector.Install(new PlatformInstaller(options.Settings), new ProjectInstaller());
         Scenes.Load(options.Scene ?? FirstScene).Forget();
     }
 
     // Everything that a class keeps for the life of the program is put back here, so that tests can start afresh.
     private static void ResetStaticState()
     {
+        AppLogger.Reset();
     }
 }

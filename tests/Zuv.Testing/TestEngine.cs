@@ -119,6 +119,7 @@ public partial class TestEngine : IDisposable
             return;
         _isDisposed = true;
         GC.SuppressFinalize(this);
+        MainThread.AwaitOffloaded();
         Runtime.Dispose();
         _scratch.Dispose();
         if (_errors.Count > 0)

@@ -20,14 +20,17 @@ public static class Bindings
         /// <param name="privately">Bindings that only the template's components see.</param>
         public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> BindTemplate<T>(
             string path,
-            Action<ContainerBuilder>? privately = null) where T : class =>
-            builder.Register(context =>
+            Action<ContainerBuilder>? privately = null) where T : class
+        {
+            // Not by auto-activation, which a scope that is begun in the middle of it starts all over again.
+            builder.RegisterBuildCallback(scope => scope.Resolve<T>());
+            return builder.Register((ILifetimeScope scope) =>
                 {
-                    var scope = context.Resolve<ILifetimeScope>();
                     var node = Prefabs.Get(path).Build();
                     return Scenes.Survivors.Add(node, privately == null ? scope : scope.BeginLifetimeScope(privately)).Get<T>();
                 })
-                .AsSelf().SingleInstance().ExternallyOwned().AutoActivate();
+                .AsSelf().SingleInstance().ExternallyOwned();
+        }
 
         public void DeclareSignal<TSignal>() => builder.RegisterInstance(new SignalDeclaration(typeof(TSignal)));
     }
@@ -36,6 +39,12 @@ public static class Bindings
     public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Given<T, TDependency>(
         this IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> binding,
         TDependency dependency) => binding.WithParameter(TypedParameter.From(dependency));
+
+    /// <summary>The same, for a dependency that has dependencies of its own.</summary>
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Given<T, TDependency>(
+        this IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> binding,
+        Func<IComponentContext, TDependency> make) =>
+        binding.WithParameter((parameter, _) => parameter.ParameterType == typeof(TDependency), (_, context) => make(context));
 
     /// <summary>Has the scope tick, dispose and late-dispose each instance, as far as it has those roles.</summary>
     public static IRegistrationBuilder<T, TData, TStyle> Managed<T, TData, TStyle>(this IRegistrationBuilder<T, TData, TStyle> binding)

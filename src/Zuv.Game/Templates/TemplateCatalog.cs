@@ -3,9 +3,10 @@ namespace Zuv.Game.Templates;
 /// <summary>Every scene and screen that is built in code, under its resource path.</summary>
 internal static class TemplateCatalog
 {
-    public static void Register()
+    public static void Register(LaunchOptions options)
     {
         Prefabs.UseComponentsOf(typeof(TemplateCatalog).Assembly);
+        CoreTemplates.Register(options.IsDebugMode);
         MenuTemplates.Register();
     }
 }

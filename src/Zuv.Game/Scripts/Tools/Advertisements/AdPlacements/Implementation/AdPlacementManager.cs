@@ -1,0 +1,93 @@
+using Core.Data.PlayerState.Abstraction;
+using Core.UIController.Signals;
+using Tools.Advertisements.AdManager.General.Abstraction;
+using Tools.Advertisements.AdPlacements.Abstraction;
+using Tools.Advertisements.AdPlacements.Config;
+using UI.Windows.MessageWindow.Model;
+using static Core.UIController.UIControllerConfig;
+using static Tools.Advertisements.AdPlacements.Config.AdPlacementConfig;
+
+namespace Tools.Advertisements.AdPlacements.Implementation;
+
+public sealed class AdPlacementManager(IAdManager adManager, AdPlacementConfig config, IPlayerState playerState, SignalBus signalBus)
+    : IAdPlacementManager
+{
+    private const string NoChargesMessage = "No advertisement available. \n\nPlease, come back in a few minutes";
+    private const string NoAdMessage = "No advertisement available. \n\nPlease, check your internet connection and try again";
+
+    private readonly Dictionary<PlacementAdType, PlacementState> _states = [];
+
+    private static DateTime Now => Time.Clock.GetUtcNow().UtcDateTime;
+
+    public void Initialize()
+    {
+        foreach (var type in config.AD_PLACEMENTS.Keys)
+        {
+            _states[type] = playerState.GetOrDefault(KeyOf(type), new PlacementState(), state => state.ChargeTimestamps != null);
+            UpdateCharges(type);
+        }
+    }
+
+    public bool ShowPlacementAd(PlacementAdType type, Action? onRewardReceived, Action? onClosed, Action? onStarted, Action? onFailed) =>
+        IsPlacementAdAvailable(type)
+            ? ShowPlacementAd(onRewardReceived + (() => UseCharge(type)), onClosed, onStarted, onFailed)
+            : Refuse(NoChargesMessage, onFailed);
+
+    public bool ShowPlacementAd(Action? onRewardReceived, Action? onClosed, Action? onStarted, Action? onFailed)
+    {
+        if (!Application.Platform.IsNetworkReachable || !adManager.RewardAd.IsAvailable())
+            return Refuse(NoAdMessage, onFailed);
+
+        adManager.RewardAd.Show(onRewardReceived, onClosed + SaveState, onStarted, onFailed);
+        return true;
+    }
+
+    public bool IsPlacementAdAvailable(PlacementAdType type) => GetChargeCount(type) > 0;
+
+    public int GetChargeCount(PlacementAdType type) =>
+        UpdateCharges(type) is { } used ? config.AD_PLACEMENTS[type].MaxCharges - used.Count : 0;
+
+    public TimeSpan GetTimeToNextCharge(PlacementAdType type) => UpdateCharges(type) is [var oldest, ..]
+        ? TimeSpan.FromSeconds(Math.Max((float)SecondsUntilBack(type, oldest), 0))
+        : TimeSpan.Zero;
+
+    /// <returns>The charges that are still out; null for a placement that isn't known.</returns>
+    private List<DateTime>? UpdateCharges(PlacementAdType type)
+    {
+        var used = _states.GetValueOrDefault(type)?.ChargeTimestamps;
+        if (used?.RemoveAll(usedAt => SecondsUntilBack(type, usedAt) <= 0) > 0)
+            SaveState();
+        return used;
+    }
+
+    private double SecondsUntilBack(PlacementAdType type, DateTime usedAt) =>
+        config.AD_PLACEMENTS[type].MinutesPerCharge * 60 - (Now - usedAt).TotalSeconds;
+
+    private void UseCharge(PlacementAdType type)
+    {
+        var used = _states[type].ChargeTimestamps;
+        used.Add(Now);
+        if (used.Count > config.AD_PLACEMENTS[type].MaxCharges)
+            used.RemoveAt(0);
+        SaveState();
+    }
+
+    private bool Refuse(string message, Action? onFailed)
+    {
+        signalBus.Fire(new UIOpenWindowSignal
+        {
+            WindowType = UIWindowType.MessageWindow,
+            Data = new MessageWindowData { Message = message },
+        });
+        onFailed?.Invoke();
+        return false;
+    }
+
+    private void SaveState()
+    {
+        foreach (var (type, state) in _states)
+            playerState.Set(KeyOf(type), state);
+    }
+
+    private string KeyOf(PlacementAdType type) => $"{config.PLACEMENT_STATE_KEY}_{type}";
+}

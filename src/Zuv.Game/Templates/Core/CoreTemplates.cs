@@ -1,0 +1,25 @@
+using Core.AudioController.Implementation;
+using Core.AudioController.Installer;
+using Core.Bootstrap.Implementation;
+using Zuv.Game.Platform;
+
+namespace Zuv.Game.Templates;
+
+internal static class CoreTemplates
+{
+    public static void Register(bool isDebugMode)
+    {
+        Prefabs.Register(Scenes.PathOf(ZuvGame.FirstScene), () => new Node("Bootstrapper").With(new Bootstrapper(isDebugMode)));
+        Prefabs.Register(AudioControllerInstaller.TemplatePath, Audio);
+        Prefabs.Register(AdCard.TemplatePath, AdTemplates.Card);
+        Prefabs.Register(AdDebuggerPage.TemplatePath, AdTemplates.Debugger);
+    }
+
+    private static Node Audio()
+    {
+        var root = new Node("AudioController");
+        return root.With(new AudioController(Channel("Music"), Channel("Sound"), Channel("Voice"), Channel("Miss")));
+
+        AudioSource Channel(string name) => root.Add(name, new AudioSource());
+    }
+}

@@ -1,6 +1,7 @@
 using Core.Bootstrap.Installer;
 using Tools.LogUtil.Implementation;
 using Zuv.Game.Platform;
+using Utils;
 using Zuv.Game.Templates;
 using ZuvEngine;
 
@@ -22,6 +23,7 @@ public static class ZuvGame
         ResetStaticState();
         CharacterFormat.Register();
         Theme.Load();
+        Resources.Library.Provide(BuildInfoBundleVersionData.ResourcePath, BuildInfoBundleVersionData.Stamped);
         TemplateCatalog.Register(options);
         Injector.Install(new PlatformInstaller(options.Settings), new ProjectInstaller());
         Scenes.Load(options.Scene ?? FirstScene).Forget();

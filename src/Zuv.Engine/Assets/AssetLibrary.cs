@@ -11,12 +11,16 @@ namespace Zuv.Engine;
 public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
 {
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object?>> _cache = new();
+    private readonly ConcurrentDictionary<(Type Type, string Path), object> _provided = new();
 
     public static Func<string, byte[]?> FilesIn(string folder) => path =>
     {
         var file = Path.Combine(folder, path);
         return !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..") && File.Exists(file) ? File.ReadAllBytes(file) : null;
     };
+
+    /// <summary>Serves an asset that is made in code, and has no file.</summary>
+    public void Provide<T>(string path, T asset) where T : class => _provided[(typeof(T), path)] = asset;
 
     public T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
 
@@ -45,7 +49,7 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
 
     private object? Read(Type type, string path)
     {
-        var asset = type == typeof(Sprite) ? ReadSprite(path) : ReadFile(type, path);
+        var asset = _provided.GetValueOrDefault((type, path)) ?? (type == typeof(Sprite) ? ReadSprite(path) : ReadFile(type, path));
         (asset as EngineObject)?.Name = path;
         return asset;
     }

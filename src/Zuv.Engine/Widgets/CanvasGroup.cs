@@ -8,6 +8,9 @@ public sealed class CanvasGroup : Component, IHasAlpha
     /// <summary>When off, the controls don't answer, though they still hide what lies behind them from the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Its controls answer even while a group further up isn't interactable.</summary>
+    public bool IgnoresGroupsAbove { get; set; }
+
     /// <summary>When off, the pointer passes through as if nothing were there.</summary>
     public bool BlocksPointer { get; set; } = true;
 }

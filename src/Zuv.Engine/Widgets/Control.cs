@@ -18,8 +18,12 @@ public abstract class Control : Widget
         {
             for (var node = Node; node != null; node = node.Parent)
             {
-                if (node.Find<CanvasGroup>() is { IsRunning: true, Interactable: false })
+                if (node.Find<CanvasGroup>() is not { IsRunning: true } group)
+                    continue;
+                if (!group.Interactable)
                     return false;
+                if (group.IgnoresGroupsAbove)
+                    break;
             }
 
             return IsRunning && Interactable;

@@ -95,8 +95,15 @@ public static class Kit
         /// <summary>A scrolling list, whose items go under its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView List(string name, Place place, Axis axis, float spacing, float padding = 0)
         {
-            var list = parent.Add(name, place, new ScrollView(axis));
+            var list = parent.Scroller(name, place, axis);
             list.Content.Attach(new ListLayout { Axis = axis, Spacing = spacing, Padding = padding });
+            return list;
+        }
+
+        /// <summary>A scroll view whose content has no layout yet.</summary>
+        public ScrollView Scroller(string name, Place place, Axis axis)
+        {
+            var list = parent.Add(name, place, new ScrollView(axis));
             var rail = list.Rect.Add("Rail", axis == Axis.Vertical
                 ? new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Right, new Vector2(-2, 0), new Vector2(6, -16))
                 : Place.Across(0, 5, 6, margin: 24));

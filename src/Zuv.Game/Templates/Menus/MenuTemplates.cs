@@ -2,6 +2,9 @@ using Core.UIController;
 using Core.UIController.Implementation.Model;
 using UI.Elements.Backdrop;
 using UI.Elements.Motion;
+using UI.Panels.SelectionPanel.Presenter;
+using UI.Windows.SkinWindow.Presenter;
+using static Core.UIController.UIControllerConfig;
 
 namespace Zuv.Game.Templates;
 
@@ -10,7 +13,26 @@ internal static class MenuTemplates
 {
     public static void Register()
     {
+        var paths = new UIControllerConfig();
         Prefabs.Register(UIControllerConfig.HostPrefab, Host);
+
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.HUD], HudTemplate.Build);
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.StartupPanel], LoadingTemplates.StartupPanel);
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.LoadingPanel], LoadingTemplates.LoadingPanel);
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.SelectionPanel], SelectionTemplates.Panel);
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.LevelCompletePanel], ResultTemplates.LevelCompletePanel);
+        Prefabs.Register(paths.PanelPrefabs[UIPanelType.LevelLostPanel], ResultTemplates.LevelLostPanel);
+
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.OptionsWindow], WindowTemplates.Options);
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.PauseWindow], WindowTemplates.Pause);
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.SurviveWindow], WindowTemplates.Survive);
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.MessageWindow], WindowTemplates.Message);
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.RewardWindow], WindowTemplates.Reward);
+        Prefabs.Register(paths.WindowPrefabs[UIWindowType.SkinWindow], SkinTemplates.Window);
+
+        Prefabs.Register(SeasonButtonFactory.PrefabPath, SelectionTemplates.SeasonButton);
+        Prefabs.Register(SongButtonFactory.PrefabPath, SelectionTemplates.SongButton);
+        Prefabs.Register(SkinButtonFactory.PrefabPath, SkinTemplates.Button);
     }
 
     private static Node Host()

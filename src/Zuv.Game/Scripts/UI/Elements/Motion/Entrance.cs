@@ -12,6 +12,9 @@ public sealed class Entrance : Widget
     /// <summary>1 for a plain fade, which leaves the scale to others.</summary>
     public float StartScale { get; init; } = 0.88f;
 
+    /// <summary>In seconds.</summary>
+    public float Delay { get; init; }
+
     /// <summary>Seconds by which it follows the sibling before it, for a row of cards.</summary>
     public float Stagger { get; init; }
 
@@ -19,7 +22,8 @@ public sealed class Entrance : Widget
 
     protected override void OnEnable()
     {
-        _age = -Stagger * Node.Parent!.Children.TakeWhile(sibling => sibling != Node).Count(sibling => !sibling.IsDestroyed);
+        var place = Node.Parent!.Children.TakeWhile(sibling => sibling != Node).Count(sibling => !sibling.IsDestroyed);
+        _age = -(Delay + Stagger * place);
         Show();
     }
 

@@ -1,0 +1,110 @@
+using Core.Options.Config;
+using Core.UIController;
+using Features.CoinMultiplier.Implementation;
+using Tools.Advertisements.AdPlacements.Abstraction;
+using UI.Elements.CoinMultiplier.Config;
+using UI.Elements.CoinMultiplier.View.Model;
+using static Features.CoinMultiplier.Config.CoinMultiplierServiceConfig;
+
+namespace UI.Elements.CoinMultiplier.Presenter;
+
+/// <summary>An arrow sweeps over five sectors. A press stops it, and an ad then multiplies the reward by the factor under it.</summary>
+public sealed class CoinMultiplierPresenter(
+    ICoinMultiplierService multiplierService,
+    CoinMultiplierViewConfig config,
+    IAdPlacementManager adPlacementManager) : AbstractPresenter<CoinMultiplierViewModel>
+{
+    private const float SecondsBeforeAd = 1;
+
+    private (int Min, int Max, int Factor)[] _sectionData = [];
+    private int _currentMultiplier = 1;
+    private int _currentCoins;
+    private Action<int>? _onRewarded;
+    private bool _isAdButtonClicked;
+    private Tween? _sweep;
+
+    public void Initialize(int currentCoins, OptionsServiceConfig.DifficultyType difficulty, Action<int>? onRewarded)
+    {
+        (_currentCoins, _onRewarded) = (currentCoins, onRewarded);
+        SetupSections(multiplierService.GetCurrentMultipliers(difficulty));
+        SetupLabels();
+        UpdateMultiplier();
+        StartArrowAnimation();
+    }
+
+    public void OnAdButtonClick()
+    {
+        if (_isAdButtonClicked)
+            return;
+
+        _isAdButtonClicked = true;
+        _sweep?.Cancel();
+        TriggerButtonActionWithDelay().Forget();
+    }
+
+    public override void Dispose() => _sweep?.Cancel();
+
+    private void SetupSections(IReadOnlyDictionary<MultiplierTier, int> factors) => _sectionData =
+    [
+        (config.MIN_FIRST_SECTOR_VALUE, config.MAX_FIRST_SECTOR_VALUE, factors[MultiplierTier.Low]),
+        (config.MIN_SECOND_SECTOR_VALUE, config.MAX_SECOND_SECTOR_VALUE, factors[MultiplierTier.Middle]),
+        (config.MIN_THIRD_SECTOR_VALUE, config.MAX_THIRD_SECTOR_VALUE, factors[MultiplierTier.High]),
+        (config.MIN_FOURTH_SECTOR_VALUE, config.MAX_FOURTH_SECTOR_VALUE, factors[MultiplierTier.Middle]),
+        (config.MIN_FIFTH_SECTOR_VALUE, config.MAX_FIFTH_SECTOR_VALUE, factors[MultiplierTier.Low]),
+    ];
+
+    private void SetupLabels()
+    {
+        foreach (var (label, sector) in _view.MultiLabels.Zip(_sectionData))
+            label.Text = $"x{sector.Factor}";
+    }
+
+    // A bound that two sectors share belongs to the left one.
+    private void UpdateMultiplier()
+    {
+        var x = _view.Arrow.AnchoredPosition.X;
+        foreach (var (min, max, factor) in _sectionData)
+        {
+            if (x < min || x > max)
+                continue;
+            _currentMultiplier = factor;
+            _view.AdCoinLabel.Text = $"{GetMultipliedCoins()}";
+            return;
+        }
+    }
+
+    private void StartArrowAnimation() => SweepTo(-config.BAR_MAX_SIDE_X_VALUE);
+
+    private void SweepTo(float x) => _sweep = _view.Arrow.SlideXTo(x, config.ARROW_ANIM_DURATION_SECONDS)
+        .Eased(Ease.QuadOut)
+        .Unscaled()
+        .OnUpdate(UpdateMultiplier)
+        .OnComplete(() => SweepTo(-x));
+
+    // A player who has left the panel meanwhile gets no ad.
+    private async Task TriggerButtonActionWithDelay()
+    {
+        await Wait.Seconds(SecondsBeforeAd, _view.AdButton.Lifetime);
+        ShowAd();
+    }
+
+    private void ShowAd()
+    {
+        if (adPlacementManager.ShowPlacementAd(OnAdRewarded))
+        {
+            // The one try is spent, even if the ad is closed early.
+            _view.AdButton.Interactable = _view.ScaleAdButton.Interactable = false;
+        }
+        else
+        {
+            _isAdButtonClicked = false;
+            StartArrowAnimation();
+        }
+    }
+
+    private void OnAdRewarded() => _onRewarded?.Invoke(GetCoinsDiff());
+
+    private int GetMultipliedCoins() => _currentMultiplier * _currentCoins;
+
+    private int GetCoinsDiff() => GetMultipliedCoins() - _currentCoins;
+}

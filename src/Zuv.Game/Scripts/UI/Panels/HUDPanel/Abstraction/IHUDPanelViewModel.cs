@@ -1,0 +1,5 @@
+using Core.UIController;
+
+namespace UI.Panels.HUDPanel.Abstraction;
+
+public interface IHUDPanelViewModel : IViewModel;

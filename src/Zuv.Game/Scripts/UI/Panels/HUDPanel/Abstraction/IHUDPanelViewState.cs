@@ -1,0 +1,8 @@
+namespace UI.Panels.HUDPanel.Abstraction;
+
+public interface IHUDPanelViewState
+{
+    void Enter(IHUDPanelViewModel? viewModel);
+
+    void Exit();
+}

@@ -1,0 +1,3 @@
+namespace UI.Panels.HUDPanel.View.Model;
+
+public sealed record HUDDebugViewModel(Node Holder, Button ConsoleButton) : HUDGroupViewModel(Holder);

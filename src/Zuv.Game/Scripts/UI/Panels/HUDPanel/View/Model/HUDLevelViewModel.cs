@@ -1,0 +1,3 @@
+namespace UI.Panels.HUDPanel.View.Model;
+
+public sealed record HUDLevelViewModel(Node Holder, Button PauseButton) : HUDGroupViewModel(Holder);

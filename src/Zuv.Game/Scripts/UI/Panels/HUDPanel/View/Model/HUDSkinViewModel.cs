@@ -1,0 +1,3 @@
+namespace UI.Panels.HUDPanel.View.Model;
+
+public sealed record HUDSkinViewModel(Node Holder, Node CrystalCounter) : HUDGroupViewModel(Holder);

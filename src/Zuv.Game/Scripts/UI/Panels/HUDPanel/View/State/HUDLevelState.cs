@@ -1,0 +1,5 @@
+using UI.Panels.HUDPanel.View.Model;
+
+namespace UI.Panels.HUDPanel.View.State;
+
+public sealed class HUDLevelState : HUDGroupState<HUDLevelViewModel>;

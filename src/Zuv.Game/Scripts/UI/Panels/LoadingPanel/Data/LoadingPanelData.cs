@@ -1,0 +1,3 @@
+namespace UI.Panels.LoadingPanel.Data;
+
+public sealed class LoadingPanelData;

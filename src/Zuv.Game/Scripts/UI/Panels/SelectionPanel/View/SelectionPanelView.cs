@@ -1,0 +1,20 @@
+using Core.UIController;
+using Core.UIController.Abstraction;
+using UI.Panels.SelectionPanel.Presenter;
+using UI.Panels.SelectionPanel.View.Model;
+
+namespace UI.Panels.SelectionPanel.View;
+
+public sealed class SelectionPanelView(SelectionPanelViewModel viewModel)
+    : AbstractPanelView<SelectionPanelViewModel, SelectionPanelPresenter>(viewModel)
+{
+    public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
+    {
+        base.Initialize(onClose, dataProvider);
+        _presenter.Initialize();
+    }
+
+    protected override void InitSubscriptions() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Add(_presenter.BackButtonClick);
+
+    protected override void DisposeSubscriptions() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Clear();
+}

@@ -1,0 +1,9 @@
+using UI.Panels.SelectionPanel.Config;
+using UI.Panels.SelectionPanel.View.Model;
+
+namespace UI.Panels.SelectionPanel.View.State;
+
+public sealed class SeasonSelectionViewState(SelectionPanelConfig config) : AbstractListViewState(config)
+{
+    protected override CanvasGroup HolderIn(SelectionPanelViewModel viewModel) => viewModel.SeasonSelectionViewModel.SeasonSelectionHolder;
+}

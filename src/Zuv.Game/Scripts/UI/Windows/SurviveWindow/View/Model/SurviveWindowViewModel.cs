@@ -1,0 +1,5 @@
+using Core.UIController;
+
+namespace UI.Windows.SurviveWindow.View.Model;
+
+public sealed record SurviveWindowViewModel(Button ExtraLifeButton, Button SurrenderButton) : IViewModel;

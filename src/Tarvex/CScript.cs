@@ -34,13 +34,15 @@ public sealed class CScript
 
     /// <summary>Evaluates one expression where the runner stands: called from a running script, it sees its locals.</summary>
     /// <returns>Null when the expression has no value, like a call of a script's void method.</returns>
-    public HybInstance? Eval(string src) =>
-        ParseAndValidate(src, isScript: true).Members is [GlobalStatementSyntax { Statement: ExpressionStatementSyntax first }, ..]
-            ? runner.Eval(first.Expression)
-            : throw new ArgumentException("src is not a expression");
+    public HybInstance? Eval(string src) => ParseAndValidate(src, isScript: true).Members switch
+    {
+        [GlobalStatementSyntax { Statement: ExpressionStatementSyntax first }, ..] => runner.Eval(first.Expression),
+        _ => throw new ArgumentException("src is not a expression"),
+    };
 
     /// <summary>Creates an object of the script class <paramref name="id"/> on top of an existing host object.</summary>
-    public HybInstance Override(string id, object? parentObject, params object?[] args) => runner.Override(id, parentObject, args);
+    public HybInstance Override(string id, object? parentObject, params object?[] args) =>
+        runner.Override(id, parentObject, args);
 
     public HybType[] GetTypes() => runner.GetTypes();
 

@@ -19,13 +19,15 @@ public class DialectTests
     [InlineData("0 && missing", false)]
     [InlineData("await Stage.LoadAsync()", 42)]
     [InlineData("await Stage.PauseAsync()", null)]
-    public void An_expression_has_its_value(string expression, object? expected) => Assert.Equal(expected, Script.Eval(expression));
+    public void An_expression_has_its_value(string expression, object? expected) =>
+        Assert.Equal(expected, Script.Eval(expression));
 
     [Theory]
     [InlineData(false, "0", "0.4", "\"0\"", "null", "Lane.Left", "this", "Nothing()")]
     [InlineData(true, "-1", "0.6", "1e30", "\"\"", "\"false\"", "Lane.Up", "Said", "DateTime.MinValue")]
     public void A_condition_is_false_when_it_converts_to_zero(bool expected, params string[] conditions) => Assert.All(
-        conditions, condition => Assert.Equal($"{expected}", Script.Run($"Say({condition} ? true : false);", "void Nothing() { }")));
+        conditions,
+        condition => Assert.Equal($"{expected}", Script.Run($"Say({condition} ? true : false);", "void Nothing() { }")));
 
     [Theory]
     [InlineData("x = 3; { x++; } Say(x);", "4")]
@@ -66,14 +68,17 @@ public class DialectTests
     [Fact]
     public void A_lambda_sees_the_scope_of_its_invocation() => Assert.Equal(
         "invoker",
-        Script.Run("var who = \"invoker\"; Make().Invoke();", "Action Make() { var who = \"maker\"; return () => { Say(who); }; }"));
+        Script.Run(
+            "var who = \"invoker\"; Make().Invoke();",
+            "Action Make() { var who = \"maker\"; return () => { Say(who); }; }"));
 
     [Fact]
     public void A_script_class_supplies_an_operator_by_its_method_name() => Assert.Equal(
         "5 7",
         Script.Run(
             "var coins = new Coins() { n = 2 }; Say(coins + new Coins() { n = 3 }); Say(coins + 5);",
-            classes: "class Coins { public int n; int op_Addition(Coins a, Coins b) => a.n + b.n; int op_Addition(Coins a, int b) => a.n + b; }"));
+            classes: "class Coins { public int n; int op_Addition(Coins a, Coins b) => a.n + b.n;"
+                + "int op_Addition(Coins a, int b) => a.n + b; }"));
 
     [Fact]
     public void The_constructor_arguments_of_a_class_without_constructors_are_ignored() =>

@@ -9,7 +9,15 @@ public class ErrorTests
         """;
 
     private const string Classes = """
-        class Enemy { int hp; public int Auto { get; set; } public Enemy() { } public void Hurt() { hp = 1; } }
+        class Enemy
+        {
+            int hp;
+            public int Auto { get; set; }
+            public Enemy() { }
+            public void Hurt() { hp = 1; }
+            public int Read() => Auto;
+        }
+
         class Boss : Enemy { }
         """;
 
@@ -57,13 +65,15 @@ public class ErrorTests
     [InlineData("new List<int>() { \"a\" };", "No matching override for `Add`")]
     [InlineData("Make();", "Insufficient generic arguments for `Make`")]
     [InlineData("new int[1].First<int>();", "Insufficient generic arguments for `First`")]
+    [InlineData("new Vector2().X = 1;", "Cannot change a part of `new Vector2()`, which is a temporary copy")]
     [InlineData("Absent();", "Method has no body: Absent")]
     [InlineData("new Boss().Hurt();", "No object here holds the instance field Enemy.hp")]
     [InlineData("new Enemy() { Ghost = 1 };", "No such member: Ghost")]
     [InlineData("new Enemy() { 1 };", "")]
     [InlineData("new List<int>() { 1, Capacity = 2 };", "")]
     [InlineData("new Dictionary<int, int>() { { 1, 2 }, 3 };", "")]
-    [InlineData("Say((x) => { });", "Please provide a explicit type to all lambda parameters, this function is partialy implemented.")]
+    [InlineData(
+        "Say((x) => { });", "Please provide a explicit type to all lambda parameters, this function is partialy implemented.")]
     public void A_statement_breaks_a_rule(string statements, string message) =>
         Assert.Equal(message, Assert.Throws<SemanticViolationException>(() => Script.Run(statements, Members, Classes)).Message);
 
@@ -83,6 +93,7 @@ public class ErrorTests
     [InlineData("Say(null - 1);", typeof(NullReferenceException), "The left operand of Subtraction is null")]
     [InlineData("foreach (var x in 5) { }", typeof(InvalidOperationException), "Object is not an enumerable.")]
     [InlineData("Say(new Boss().Auto);", typeof(NoSuchMemberException), "Auto")]
+    [InlineData("new Boss().Read();", typeof(InvalidOperationException), "The backing field of Enemy.Auto is missing")]
     [InlineData("Say((Enemy)5);", typeof(InvalidCastException), "5 cannot be casted to Enemy")]
     [InlineData("Say(5 % 2);", typeof(ArgumentException), "Unrecognized operator: '%'.")]
     [InlineData("Say(~5);", typeof(ArgumentException), "Unrecognized operator: '~'.")]
@@ -160,9 +171,10 @@ public class ErrorTests
     public void A_name_that_the_parser_invented_is_refused_even_past_the_validator()
     {
         var sum = SyntaxFactory.ParseExpression("1 +");
+        var rule = new ValidationRule(sum.ChildNodes().Last());
 
         Fails<SemanticViolationException>("Invalid syntax: 1 +", () => Script.Runner("").RunExpression(sum));
-        Fails<SemanticViolationException>("ident should not be empty", new ValidationRule(sum.ChildNodes().Last()).ShouldNotEmptyIdent);
+        Fails<SemanticViolationException>("ident should not be empty", rule.ShouldNotEmptyIdent);
     }
 
     private static void Fails<T>(string message, Func<object?> call) where T : Exception =>

@@ -28,7 +28,8 @@ public class HostTests
     [Fact]
     public void From_outside_a_public_method_of_the_host_comes_before_the_scripts()
     {
-        var main = Script.Load("class Main : Stage { string Describe() => \"script\"; string Ask() => Describe(); }").Override("Main", stage);
+        var main = Script.Load("class Main : Stage { string Describe() => \"script\"; string Ask() => Describe(); }")
+            .Override("Main", stage);
 
         Assert.Equal("host", main.Invoke("Describe")?.innerObject);
         Assert.Equal("script", main.Invoke("Ask")?.innerObject);
@@ -90,7 +91,8 @@ public class HostTests
     [Fact]
     public void An_iterator_ends_with_its_exception_and_cannot_be_used_after_release()
     {
-        var main = Script.Load("class Main : Stage { IEnumerator Go() { yield return 1; Fail(); yield return 2; } }").Override("Main", stage);
+        var main = Script.Load("class Main : Stage { IEnumerator Go() { yield return 1; Fail(); yield return 2; } }")
+            .Override("Main", stage);
         var steps = main.Invoke("Go")!.As<IEnumerator>()!;
 
         Assert.True(steps.MoveNext());
@@ -105,11 +107,13 @@ public class HostTests
     [Fact]
     public void A_reload_replaces_methods_even_at_call_sites_that_have_run()
     {
-        var runner = Script.Runner("class A { int n = 1; string Ask() => Get() + A.Tag(); int Get() => n; static string Tag() => \"a\"; }");
+        var runner = Script.Runner(
+            "class A { int n = 1; string Ask() => Get() + A.Tag(); int Get() => n; static string Tag() => \"a\"; }");
         var a = runner.Instantiate("A");
         Assert.Equal("1a", a.Invoke("Ask")?.innerObject);
 
-        runner.UpdateMethodsOnly(CScript.ParseAndValidate("class A { int n = 5; int Get() => n + 1; static string Tag() => \"b\"; }"));
+        runner.UpdateMethodsOnly(CScript.ParseAndValidate(
+            "class A { int n = 5; int Get() => n + 1; static string Tag() => \"b\"; }"));
 
         Assert.Equal("2b", a.Invoke("Ask")?.innerObject);
         Assert.Throws<KeyNotFoundException>(() => runner.UpdateMethodsOnly(CScript.ParseAndValidate("class New { }")));

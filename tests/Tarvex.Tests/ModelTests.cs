@@ -6,7 +6,12 @@ namespace Tarvex.Tests;
 public class ModelTests
 {
     private readonly Runner runner = Script.Runner("""
-        class Base : Stage { int own; protected internal int shared; public int Auto { get; set; } void Mine() { } public void Hit(int x) { } }
+        class Base : Stage
+        {
+            int own; protected internal int shared; public int Auto { get; set; }
+            void Mine() { } public void Hit(int x) { }
+        }
+
         class Derived : Base { static int extra; public void Hit(int x) { } public void Hit(float x) { } }
         """);
 

@@ -35,7 +35,8 @@ public partial class RobustnessTests
     [InlineData("{0}int{1} x;", "List<", ">", 30_000)]
     public void Runaway_nesting_is_an_error(string frame, string open, string close, int depth)
     {
-        var source = string.Format(frame, new StringBuilder().Insert(0, open, depth), new StringBuilder().Insert(0, close, depth));
+        var source = string.Format(
+            frame, new StringBuilder().Insert(0, open, depth), new StringBuilder().Insert(0, close, depth));
 
         Assert.Equal(TooDeep, Assert.Throws<TxRuntimeException>(() => Script.Run(source)).Message);
     }
@@ -57,17 +58,20 @@ public partial class RobustnessTests
     }
 
     [Fact]
-    public void The_time_out_covers_loading() => Assert.Throws<TimeoutException>(() => Script.Load("class A { }", new RunConfig(timeout: 0)));
+    public void The_time_out_covers_loading() =>
+        Assert.Throws<TimeoutException>(() => Script.Load("class A { }", new RunConfig(timeout: 0)));
 
     [Fact]
     public void A_damaged_script_ends_and_never_trips_the_interpreter_up()
     {
-        var samples = Samples.ByName.Values.Select(source => Tokens().Matches(source).Select(token => token.Value).ToArray()).ToArray();
+        var samples = Samples.ByName.Values
+            .Select(source => Tokens().Matches(source).Select(token => token.Value).ToArray())
+            .ToArray();
         var damaged =
             from tokens in Gen.Int[0, samples.Length - 1].Select(index => samples[index])
             let place = Gen.Int[0, tokens.Length - 1]
             from edits in Gen.Select(place, Gen.OneOf(Gen.Const(""), place.Select(index => tokens[index]))).Array[1, 3]
-            select string.Join(" ", tokens.Select((token, index) => edits.FirstOrDefault(edit => edit.Item1 == index).Item2 ?? token));
+            select string.Join(" ", tokens.Select((token, at) => Array.Find(edits, edit => edit.Item1 == at).Item2 ?? token));
 
         damaged.Sample(
             source =>
@@ -80,13 +84,18 @@ public partial class RobustnessTests
                     Script.Play(script);
                 });
 
-                Assert.False(error is NullReferenceException && error.Message == new NullReferenceException().Message, $"{error}");
+                Assert.False(IsBareNullReference(error), $"{error}");
                 if (script is not null)
                     AssertAtTopLevel(script);
             },
             iter: 3000,
             threads: 2);
     }
+
+    private static bool IsBareNullReference(Exception? error) =>
+        error is NullReferenceException
+        && error.Message == new NullReferenceException().Message
+        && error.TargetSite?.Module == typeof(Runner).Module;
 
     /// <summary>A limit given at loading would be spent on the process's first, slow look through its assemblies.</summary>
     private static void AllowFromNow(CScript script, int milliseconds)

@@ -29,7 +29,9 @@ public static partial class MadMath
         for (var i = 0; i < types.Length; i++)
         {
             var (type, operand) = (types[i], operands[i]);
-            var fits = operand.IsNull() ? !type.isValueType : operand.IsInstanceOf(type) || (widening && Widens(operand.code, type.code));
+            var fits = operand.IsNull()
+                ? !type.isValueType
+                : operand.IsInstanceOf(type) || (widening && Widens(operand.code, type.code));
             if (!fits)
                 return false;
         }

@@ -103,7 +103,7 @@ public static partial class MadMath
     };
 
     // The JIT makes one copy of these three for each number type, with the type tests folded away and nothing boxed.
-    private static HybInstance Compute<T>(Operation operation, T x, T y) where T : struct, INumber<T> => operation switch
+    internal static HybInstance Compute<T>(Operation operation, T x, T y) where T : struct, INumber<T> => operation switch
     {
         Operation.Addition => Wrap(x + y),
         Operation.Subtraction => Wrap(x - y),

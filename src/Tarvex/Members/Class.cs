@@ -111,5 +111,6 @@ public sealed class Class
         static bool IsInherited(TxMemberInfo member) => member.accessModifier != AccessModifier.Private;
     }
 
-    private List<TxMethodInfo> EnsureMethodKey(string id) => methods.TryGetValue(id, out var overloads) ? overloads : methods[id] = [];
+    private List<TxMethodInfo> EnsureMethodKey(string id) =>
+        methods.TryGetValue(id, out var overloads) ? overloads : methods[id] = [];
 }

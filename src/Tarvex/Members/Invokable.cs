@@ -67,7 +67,7 @@ public sealed class Invokable
 
         for (var i = 0; hasRefOrOut && i < args.Length; i++)
             args[i] = HybInstance.Object(hostArgs[i]);
-        return HybInstance.Object(result);
+        return result is null ? HybInstanceCache.Null : HybInstance.Object(result);
     }
 
     /// <summary>Unwraps the arguments, and fills in the default of each parameter beyond them.</summary>

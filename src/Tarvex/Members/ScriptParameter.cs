@@ -15,5 +15,9 @@ internal sealed class ScriptParameter(TypeResolver resolver, ParameterSyntax nod
 
     public bool isRefOrOut { get; } = node.Modifiers.Contains("ref") || node.Modifiers.Contains("out");
 
-    private static string TypeNameOf(ParameterSyntax node) => node.Type?.ToString() ?? throw SemanticViolationException.Unsupported(node);
+    public static ScriptParameter[] ReadAll(TypeResolver resolver, ParameterListSyntax list) =>
+        [.. list.Parameters.Select(node => new ScriptParameter(resolver, node))];
+
+    private static string TypeNameOf(ParameterSyntax node) =>
+        node.Type?.ToString() ?? throw SemanticViolationException.Unsupported(node);
 }

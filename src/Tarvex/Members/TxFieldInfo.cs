@@ -8,7 +8,8 @@ public abstract class TxFieldInfo : TxDataMemberInfo
     {
     }
 
-    private protected TxFieldInfo(string id, Class klass, TypeSyntax type, SyntaxTokenList modifiers) : base(id, klass, type, modifiers)
+    private protected TxFieldInfo(string id, Class klass, TypeSyntax type, SyntaxTokenList modifiers)
+        : base(id, klass, type, modifiers)
     {
     }
 

@@ -45,7 +45,8 @@ public sealed class TxInterpretPropertyInfo : TxPropertyInfo
     public override void SetValue(HybInstance? _this, HybInstance value)
     {
         // As in C#, a constructor may fill an automatic property that has only a getter.
-        if (setMethod is null && hasBackingField && runner.ctx.method is { id: Class.ConstructorId } ctor && ctor.declaringClass == klass)
+        var isConstructing = runner.ctx.method is { id: Class.ConstructorId } running && running.declaringClass == klass;
+        if (setMethod is null && hasBackingField && isConstructing)
             SetBackingValue(_this, value);
         else
             Call(Setter, _this, [value]);
@@ -63,7 +64,9 @@ public sealed class TxInterpretPropertyInfo : TxPropertyInfo
     {
         if (isStatic)
             return runner.GetStatic(klass, StaticBackingId);
-        return _this is not null && _this.GetPropertyOrField(backingId, out var value, AccessLevel.This) ? value : throw NoBackingField();
+        return _this is not null && _this.GetPropertyOrField(backingId, out var value, AccessLevel.This)
+            ? value
+            : throw NoBackingField();
     }
 
     // A property inherited from a script class is found through the type, with no owner: it then works on the current object.

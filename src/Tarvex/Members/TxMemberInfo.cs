@@ -28,7 +28,8 @@ public abstract class TxMemberInfo
 
     public bool isStatic { get; }
 
-    public TxMemberOrigin origin => declaringType.isCompiledType ? TxMemberOrigin.CompiledAssembly : TxMemberOrigin.InterpretScript;
+    public TxMemberOrigin origin =>
+        declaringType.isCompiledType ? TxMemberOrigin.CompiledAssembly : TxMemberOrigin.InterpretScript;
 
     public AccessModifier accessModifier { get; }
 

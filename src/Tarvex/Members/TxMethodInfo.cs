@@ -12,7 +12,7 @@ public sealed class TxMethodInfo : TxMemberInfo
         signature = MemberSignature.GetSignature(runner.resolver, id, declaration);
         target = new Invokable(this, runner, declaration);
         body = declaration.Body ?? (SyntaxNode?)declaration.ExpressionBody;
-        parameters = [.. declaration.ParameterList.Parameters.Select(node => new ScriptParameter(runner.resolver, node))];
+        parameters = ScriptParameter.ReadAll(runner.resolver, declaration.ParameterList);
         isVaArg = parameters is [.., { isParams: true }];
         returnType = declaration is MethodDeclarationSyntax method ? runner.resolver.GetType(method.ReturnType.ToString()) : null;
         isIterator = returnType?.compiledType == typeof(IEnumerator) && body is BlockSyntax block && !OnlyReturnsAnother(block);
@@ -41,6 +41,9 @@ public sealed class TxMethodInfo : TxMemberInfo
     /// <summary>A script method's block or arrow clause.</summary>
     internal SyntaxNode? body { get; }
 
+    internal OptStatement preparedBody => field ??= declaringClass!.runner.PrepareStatement(
+        body ?? throw new SemanticViolationException($"Method has no body: {id}"));
+
     internal ScriptParameter[] parameters { get; } = [];
 
     /// <summary>Of either kind of method; a by-reference parameter counts as the type it refers to.</summary>
@@ -51,8 +54,9 @@ public sealed class TxMethodInfo : TxMemberInfo
     /// <summary>A call makes a <see cref="TxEnumerator"/> in place of running the body.</summary>
     internal bool isIterator { get; }
 
-    public Type[] GetGenericArgumentsFromDefinition() =>
-        target.compiledMethod is { IsGenericMethod: true } method ? method.GetGenericMethodDefinition().GetGenericArguments() : [];
+    public Type[] GetGenericArgumentsFromDefinition() => target.compiledMethod is { IsGenericMethod: true } method
+        ? method.GetGenericMethodDefinition().GetGenericArguments()
+        : [];
 
     public TxMethodInfo MakeGenericMethod(HybType[] genericArgs) => target.compiledMethod is { } method
         ? new TxMethodInfo(method.MakeGenericMethod(genericArgs.AsTypeArguments()))

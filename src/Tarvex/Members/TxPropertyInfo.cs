@@ -9,7 +9,8 @@ public abstract class TxPropertyInfo : TxDataMemberInfo
     {
     }
 
-    private protected TxPropertyInfo(string id, Class klass, PropertyDeclarationSyntax node) : base(id, klass, node.Type, node.Modifiers)
+    private protected TxPropertyInfo(string id, Class klass, PropertyDeclarationSyntax node)
+        : base(id, klass, node.Type, node.Modifiers)
     {
     }
 

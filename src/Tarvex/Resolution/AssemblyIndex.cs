@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvex;
 
-/// <summary>An assembly's types and extension methods by name. Built once per process, so that further runners are cheap.</summary>
+/// <summary>
+/// An assembly's types and extension methods by name. Built once per process, so that further runners are cheap.
+/// </summary>
 internal sealed class AssemblyIndex
 {
     private static readonly ConditionalWeakTable<Assembly, AssemblyIndex> Indexes = [];
@@ -36,7 +38,8 @@ internal sealed class AssemblyIndex
     public static Assembly[] LoadedAssemblies() =>
         [.. Essentials.Concat(AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic)).Except(Parser)];
 
-    public static AssemblyIndex Of(Assembly assembly) => Indexes.GetValue(assembly, static assembly => new AssemblyIndex(assembly));
+    public static AssemblyIndex Of(Assembly assembly) =>
+        Indexes.GetValue(assembly, static assembly => new AssemblyIndex(assembly));
 
     /// <summary>The types whose simple name is the last part of <paramref name="name"/>, which may be qualified.</summary>
     public IEnumerable<Type> TypesEndingLike(string name) => typesByName[name[(name.LastIndexOfAny(['.', '+']) + 1)..]];

@@ -5,8 +5,8 @@ namespace Tarvex;
 /// <summary>Offers the extension methods of every loaded assembly, whatever namespaces a script is using.</summary>
 public sealed class ExtensionMethodResolver(Assembly[] assemblies)
 {
-    private readonly Lazy<ILookup<string, MethodInfo>[]> extensions =
-        new(() => [.. assemblies.Where(assembly => !assembly.IsDynamic).Select(assembly => AssemblyIndex.Of(assembly).Extensions)]);
+    private readonly Lazy<ILookup<string, MethodInfo>[]> extensions = new(() =>
+        [.. assemblies.Where(assembly => !assembly.IsDynamic).Select(assembly => AssemblyIndex.Of(assembly).Extensions)]);
 
     public TxMethodInfo[] GetCallablegExtensions(HybInstance value, string id)
     {

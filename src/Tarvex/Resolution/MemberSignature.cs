@@ -12,7 +12,8 @@ public static class MemberSignature
         Join(method.Name, method.GetParameters().Select(parameter => parameter.ParameterType.FullName));
 
     public static string GetSignature(TypeResolver resolver, string id, BaseMethodDeclarationSyntax declaration) =>
-        Join(id, declaration.ParameterList.Parameters.Select(parameter => new ScriptParameter(resolver, parameter).type.fullName));
+        Join(id, ScriptParameter.ReadAll(resolver, declaration.ParameterList).Select(parameter => parameter.type.fullName));
 
-    private static string Join(string name, IEnumerable<string?> types) => $"{name}_{string.Concat(types.Select(type => type + ","))}";
+    private static string Join(string name, IEnumerable<string?> types) =>
+        $"{name}_{string.Concat(types.Select(type => type + ","))}";
 }

@@ -6,7 +6,7 @@ public static class TypeDeduction
     /// <summary>Looks only at the node's own return statements, not nested ones. The first that tells decides.</summary>
     public static HybType GetReturnType(TypeResolver resolver, SyntaxNode node)
     {
-        var returned = node.ChildNodes().OfType<ReturnStatementSyntax>().Select(statement => GetType(resolver, statement.Expression));
+        var returned = node.ChildNodes().OfType<ReturnStatementSyntax>().Select(each => GetType(resolver, each.Expression));
         return returned.OfType<HybType>().ToList() switch
         {
             [] => HybTypeCache.Void,

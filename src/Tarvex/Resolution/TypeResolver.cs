@@ -41,8 +41,9 @@ public sealed class TypeResolver(RunContext ctx, Assembly[] assemblies)
 
     internal static SemanticViolationException Unrecognized(string id) => new($"Unrecognized type {id}");
 
-    private HybType? Permit(HybType? type, string id) =>
-        type is null || ctx.config.accessControl.IsSafeType(type) ? type : throw new SandboxException($"{id} is not allowed to use.");
+    private HybType? Permit(HybType? type, string id) => type is null || ctx.config.accessControl.IsSafeType(type)
+        ? type
+        : throw new SandboxException($"{id} is not allowed to use.");
 
     private static bool IsGeneric(string id) => id.Contains('<');
 

@@ -7,30 +7,28 @@ public sealed partial class Runner
 {
     private static bool IsOpAndAssignToken(SyntaxToken token) => !token.IsKind(SyntaxKind.EqualsToken);
 
-    private HybInstance RunAssign(AssignmentExpressionSyntax node) =>
-        IsOpAndAssignToken(node.OperatorToken) ? RunAssignWithOp(node) : RunAssign(node.Left, Evaluate(node.Right));
-
-    private HybInstance RunAssign(ExpressionSyntax leftNode, HybInstance right) =>
-        leftNode is IdentifierNameSyntax name ? UpdateVariable(name.Identifier.ValueText, right) : Locate(leftNode).Write(right);
-
-    private HybInstance RunAssignWithOp(AssignmentExpressionSyntax node)
+    internal HybInstance RunAssign(OptAssignNode node)
     {
-        var right = Evaluate(node.Right);
-        var op = node.OperatorToken.Text switch
+        StackGuard.EnsureRoom();
+        var right = node.right.Evaluate(this);
+        if (node.op is not null)
+            return RunAssignWithOp(node, node.op, right);
+        return node.name is { } name ? UpdateVariable(name, right) : RunAssign(node.target, right);
+    }
+
+    private HybInstance RunAssign(ExpressionSyntax leftNode, HybInstance right) => Locate(leftNode).Write(right);
+
+    private HybInstance RunAssignWithOp(OptAssignNode node, BinaryOperator op, HybInstance right)
+    {
+        if (node.name is { } name)
         {
-            // Spelled out only so that the common ones cut no new string.
-            "+=" => "+",
-            "-=" => "-",
-            "*=" => "*",
-            "/=" => "/",
-            var other => other[..^1],
-        };
+            return vars?.Find(name) is { } local
+                ? local.Assign(op.Apply(local.value, right))
+                : UpdateVariable(name, op.Apply(ResolveMember(name), right));
+        }
 
-        if (node.Left is IdentifierNameSyntax { Identifier.ValueText: var name })
-            return UpdateVariable(name, MadMath.Op(ResolveId(name), right, op));
-
-        var place = Locate(node.Left);
-        return place.Write(MadMath.Op(place.Read(), right, op));
+        var place = Locate(node.target);
+        return place.Write(op.Apply(place.Read(), right));
     }
 
     private Place Locate(ExpressionSyntax node) => TryLocate(node) ?? throw SemanticViolationException.Unsupported(node);
@@ -76,13 +74,14 @@ public sealed partial class Runner
         var owner = NotNull(home?.Read() ?? Evaluate(ownerNode), ownerNode);
         if (!owner.GetHybType().isValueType)
             return locate(owner);
-        if (home is null)
-            throw new SemanticViolationException($"Cannot change a part of `{ownerNode}`, which is a temporary copy");
 
         var copy = HybInstance.Object(RuntimeHelpers.GetObjectValue(owner.innerObject));
         var inside = locate(copy);
         return new Place(inside.Read, value =>
         {
+            if (home is null)
+                throw new SemanticViolationException($"Cannot change a part of `{ownerNode}`, which is a temporary copy");
+
             var stored = inside.Write(value);
             home.Write(copy);
             return stored;

@@ -10,7 +10,7 @@ public sealed partial class Runner
         if (hasRefOrOut)
             throw SemanticViolationException.Unsupported(node);
 
-        var type = optCache.GetOrCreate(node, static (runner, node) => new OptTypeNode(runner.ResolveCreatedType(node.Type))).type;
+        var type = optCache.GetOrCreate(node, static (runner, node) => new OptTypeNode(runner.TypeCreatedBy(node))).type;
         if (args is [var lambda, ..] && (type.compiledType == typeof(Action) || type.compiledType == typeof(Func<int>)))
             return lambda;
 
@@ -20,24 +20,27 @@ public sealed partial class Runner
         return instance;
     }
 
-    private HybType ResolveCreatedType(TypeSyntax node)
+    private HybType TypeCreatedBy(ObjectCreationExpressionSyntax node)
     {
-        if (node is not GenericNameSyntax generic)
-            return ResolveType(node);
+        if (node.Type is not GenericNameSyntax generic)
+            return ResolveType(node.Type);
 
-        return resolver.GetGenericType(generic.Identifier.ValueText, generic.Arity)?.MakeGenericType(ResolveGenericArgumentsFromName(generic))
+        var definition = resolver.GetGenericType(generic.Identifier.ValueText, generic.Arity);
+        return definition?.MakeGenericType(ResolveGenericArgumentsFromName(generic))
             ?? throw TypeResolver.Unrecognized(generic.ToString());
     }
 
     private void ProcessInitializer(HybInstance inst, InitializerExpressionSyntax init)
     {
-        Action<HybInstance, ExpressionSyntax> add = IsDictionaryAddible(inst, init) ? AddEntry : IsArrayAddible(inst) ? AddElement : SetMember;
+        Action<HybInstance, ExpressionSyntax> add =
+            IsDictionaryAddible(inst, init) ? AddEntry : IsArrayAddible(inst) ? AddElement : SetMember;
         foreach (var expression in init.Expressions)
             add(inst, expression);
     }
 
     private static bool IsDictionaryAddible(HybInstance obj, InitializerExpressionSyntax init) =>
-        init.Expressions is [AssignmentExpressionSyntax or InitializerExpressionSyntax, ..] && obj.GetSetIndexerMethod() is not null;
+        init.Expressions is [AssignmentExpressionSyntax or InitializerExpressionSyntax, ..]
+        && obj.GetSetIndexerMethod() is not null;
 
     private static bool IsArrayAddible(HybInstance obj) =>
         typeof(IEnumerable).IsAssignableFrom(obj.GetHybType()) && obj.GetMethods("Add").Length > 0;
@@ -92,7 +95,7 @@ public sealed partial class Runner
         ExpressionSyntax[] sizes = [.. ranks.SelectMany(rank => rank.Sizes)];
         if (node.Initializer is not null || Array.Exists(sizes, size => size is OmittedArraySizeExpressionSyntax))
             throw SemanticViolationException.Unsupported(node);
-        return HybInstance.Object(Array.CreateInstance(elementType, HybInstance.ToPositions(EvaluateAll(sizes))));
+        return HybInstance.Object(Array.CreateInstance(elementType, HybInstance.ToPositions(Array.ConvertAll(sizes, Evaluate))));
     }
 
     private static SemanticViolationException MalformedInitializer() => new("");

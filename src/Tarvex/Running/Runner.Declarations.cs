@@ -43,7 +43,7 @@ public sealed partial class Runner
         if (ctx.types.ContainsKey(id))
             throw new SemanticViolationException($"Class redefination is not supported: {id}");
 
-        var bases = (node.BaseList?.Types ?? []).Select(entry => resolver.GetType(entry.Type.ToString())).ToLookup(type => type.isInterface);
+        var bases = (node.BaseList?.Types ?? []).Select(entry => ResolveType(entry.Type)).ToLookup(type => type.isInterface);
         var klass = new Class(this, id, bases[false].FirstOrDefault()) { interfaces = [.. bases[true]] };
         if (bases[false].Count() > 1)
             throw new SemanticViolationException("Cannot be derived from more than 2 base classes.");
@@ -70,7 +70,8 @@ public sealed partial class Runner
             InitializeStaticProperty(klass, property);
     }
 
-    private void AddMethod(MethodDeclarationSyntax node) => ClassOf(node).AddMethod(node.Identifier.ValueText, node, BuildJumps(node.Body));
+    private void AddMethod(MethodDeclarationSyntax node) =>
+        ClassOf(node).AddMethod(node.Identifier.ValueText, node, BuildJumps(node.Body));
 
     private void AddConstructorMethod(ConstructorDeclarationSyntax node)
     {

@@ -15,7 +15,7 @@ public sealed partial class Runner
     // and a script that has just run out of stack would have none to handle that with.
     private void RunTry(TryStatementSyntax node)
     {
-        var error = Attempt(() => RunBlock(node.Block));
+        var error = Attempt(() => RunStatement(node.Block));
         if (IsSuspending)
             return;
 

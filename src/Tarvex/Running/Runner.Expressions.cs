@@ -6,63 +6,29 @@ namespace Tarvex;
 public sealed partial class Runner
 {
     /// <returns>Null when the expression has no value, which only a call of a script method can lack.</returns>
-    public HybInstance? RunExpression(ExpressionSyntax? node)
-    {
-        if (node is IdentifierNameSyntax name)
-            return ResolveId(name);
-        if (node is LiteralExpressionSyntax literal)
-            return ResolveLiteral(literal);
-
-        StackGuard.EnsureRoom();
-        return node switch
-        {
-            BinaryExpressionSyntax binary => RunBinaryExpression(binary),
-            InvocationExpressionSyntax invocation => RunInvocation(invocation),
-            AssignmentExpressionSyntax assignment => RunAssign(assignment),
-            MemberAccessExpressionSyntax access => RunMemberAccess(access),
-            PostfixUnaryExpressionSyntax postfix => RunPostfixUnary(postfix),
-            PrefixUnaryExpressionSyntax prefix => RunPrefixUnary(prefix),
-            ParenthesizedExpressionSyntax parenthesized => RunParenthesized(parenthesized),
-            ConditionalExpressionSyntax conditional => RunConditional(conditional),
-            ElementAccessExpressionSyntax element => RunElementAccess(element),
-            ThisExpressionSyntax => ResolveThis(),
-            CastExpressionSyntax cast => RunCast(cast),
-            InterpolatedStringExpressionSyntax text => RunInterpolatedString(text),
-            ObjectCreationExpressionSyntax creation => RunObjectCreation(creation),
-            ArrayCreationExpressionSyntax creation => RunArrayCreation(creation),
-            ParenthesizedLambdaExpressionSyntax lambda => RunParenthesizedLambda(lambda),
-            DefaultExpressionSyntax zero => RunDefault(zero),
-            TypeOfExpressionSyntax typeOf => RunTypeof(typeOf),
-            SizeOfExpressionSyntax sizeOf => RunSizeof(sizeOf),
-            AwaitExpressionSyntax awaited => RunAwait(awaited),
-            null => throw new SemanticViolationException("Invalid syntax"),
-            _ => throw SemanticViolationException.Unsupported(node),
-        };
-    }
+    public HybInstance? RunExpression(ExpressionSyntax? node) =>
+        Prepare(node ?? throw new SemanticViolationException("Invalid syntax")).Run(this);
 
     /// <summary><see cref="RunExpression"/> where a value is needed: having none counts as null.</summary>
     private HybInstance Evaluate(ExpressionSyntax? node) => RunExpression(node) ?? HybInstanceCache.Null;
 
-    private HybInstance? RunParenthesized(ParenthesizedExpressionSyntax node) => RunExpression(node.Expression);
-
     private HybInstance? RunConditional(ConditionalExpressionSyntax node) =>
-        RunExpression(IsTrue(node.Condition) ? node.WhenTrue : node.WhenFalse);
+        RunExpression(Prepare(node.Condition).IsTrue(this) ? node.WhenTrue : node.WhenFalse);
 
     private HybInstance ResolveThis() => ctx._this ?? throw new SemanticViolationException("There is no `this` here");
 
-    private HybInstance ResolveLiteral(LiteralExpressionSyntax node) =>
-        optCache.GetOrCreate(node, static (_, node) => new OptLiteralNode(node.Token.Value switch
-        {
-            _ when node.Kind() is NullLiteralExpression or DefaultLiteralExpression => HybInstanceCache.Null,
-            _ when node.Kind() is Utf8StringLiteralExpression or ArgListExpression => throw SemanticViolationException.Unsupported(node),
-            char value => HybInstance.Char(value),
-            string value => HybInstance.String(value),
-            bool value => HybInstance.Bool(value),
-            int value => HybInstance.Int(value),
-            float value => HybInstance.Float(value),
-            double value => HybInstance.Double(value),
-            _ => throw new InvalidOperationException(),
-        })).value;
+    /// <summary>Null for the unsigned, long and decimal literals, which the dialect lacks.</summary>
+    private static HybInstance? ResolveLiteral(LiteralExpressionSyntax node) => node.Token.Value switch
+    {
+        _ when node.Kind() is NullLiteralExpression or DefaultLiteralExpression => HybInstanceCache.Null,
+        char value => HybInstance.Char(value),
+        string value => HybInstance.String(value),
+        bool value => HybInstanceCache.Of(value),
+        int value => HybInstanceCache.Of(value),
+        float value => HybInstance.Float(value),
+        double value => HybInstance.Double(value),
+        _ => null,
+    };
 
     private HybInstance RunDefault(DefaultExpressionSyntax node) => ResolveType(node.Type).GetDefault();
 

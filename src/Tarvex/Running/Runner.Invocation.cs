@@ -2,69 +2,65 @@ namespace Tarvex;
 
 public sealed partial class Runner
 {
-    private HybInstance? RunInvocation(InvocationExpressionSyntax node)
+    internal HybInstance? RunInvocation(OptInvocationNode node)
     {
-        var site = optCache.GetOrCreate(node, static (runner, node) => runner.DescribeCall(node));
+        StackGuard.EnsureRoom();
+        var site = node.site ??= DescribeCall(node.syntax);
 
         // The arguments come first, before even the value that the method is called on.
         var args = EvaluateAll(site.arguments.expressions);
-        var instance = site.receiver is { } receiver ? NotNull(Evaluate(receiver), receiver) : site.staticType is null ? ctx._this : null;
-        var owner = site.receiver is null
-            ? new CallOwner(site.staticType ?? ctx.klass?.type, null, methodsVersion)
-            : new CallOwner(instance!.GetHybType(), instance.parent?.GetHybType(), methodsVersion);
+        var receiver = site.receiver is null ? null : NotNull(site.receiver.Evaluate(this), site.left!);
+        var instance = receiver ?? (site.staticType is null ? ctx._this : null);
+        var owner = new CallOwner(
+            receiver?.GetHybType() ?? site.staticType ?? ctx.klass?.type, receiver?.parent?.GetHybType(), methodsVersion);
 
         if (site.lastBinding is not { } binding || !binding.Holds(owner, args))
-            binding = Bind(site, owner, instance, ref args);
+            binding = Bind(site, owner, receiver, ref args);
         else if (binding.isExtension)
-            args = [instance!, .. args];
+            args = [receiver!, .. args];
 
         var hasRefOrOut = site.arguments.hasRefOrOut;
         var result = binding.method.target.Invoke(instance?.TargetFor(binding.method), args, hasRefOrOut);
         if (hasRefOrOut)
-            WriteBack(node.ArgumentList, args.AsSpan(binding.isExtension ? 1 : 0));
+            WriteBack(node.syntax.ArgumentList, args.AsSpan(binding.isExtension ? 1 : 0));
         return result;
     }
 
-    private OptInvocationNode DescribeCall(InvocationExpressionSyntax node)
+    private CallSite DescribeCall(InvocationExpressionSyntax node)
     {
         var arguments = DescribeArguments(node.ArgumentList);
         if (node.Expression is SimpleNameSyntax bareName)
-            return new OptInvocationNode(bareName, ResolveGenericArgumentsFromName(bareName), arguments);
+            return new CallSite(bareName, ResolveGenericArgumentsFromName(bareName), arguments);
         if (node.Expression is not MemberAccessExpressionSyntax { Expression: var left, Name: var name } access)
             throw SemanticViolationException.Unsupported(node);
 
         var described = DescribeAccess(access);
-        return new OptInvocationNode(name, ResolveGenericArgumentsFromName(name), arguments)
+        return new CallSite(name, ResolveGenericArgumentsFromName(name), arguments)
         {
             staticType = described.leftType,
-            receiver = described.isStaticMemberAccess || left is BaseExpressionSyntax ? null : left,
-            isBaseCall = left is BaseExpressionSyntax,
-            calleeName = left is IdentifierNameSyntax ? left.ToString() : "",
+            receiver = described.isStaticMemberAccess || left is BaseExpressionSyntax ? null : Prepare(left),
+            left = left,
         };
     }
 
     /// <summary>Chooses the overload, and turns <paramref name="args"/> into what that overload is to be given.</summary>
-    private CallBinding Bind(OptInvocationNode site, CallOwner owner, HybInstance? instance, ref HybInstance[] args)
+    private CallBinding Bind(CallSite site, CallOwner owner, HybInstance? receiver, ref HybInstance[] args)
     {
         var id = site.name.Identifier.ValueText;
         var written = args;
-        var candidates = site switch
-        {
-            { staticType: { } type } => type.GetStaticMethods(id),
-            { receiver: not null } => instance!.GetMethods(id),
-            { isBaseCall: true } => ResolveBaseMember(id),
-            _ => ResolveLocalMember(site.name),
-        };
+        var candidates = receiver?.GetMethods(id)
+            ?? site.staticType?.GetStaticMethods(id)
+            ?? (site.left is BaseExpressionSyntax ? ResolveBaseMember(id) : ResolveLocalMember(site.name));
 
-        var isExtension = candidates.Length == 0 && site.receiver is not null;
+        var isExtension = candidates.Length == 0 && receiver is not null;
         if (isExtension)
         {
-            candidates = extResolver.GetCallablegExtensions(instance!, id);
-            args = [instance!, .. args];
+            candidates = extResolver.GetCallablegExtensions(receiver!, id);
+            args = [receiver!, .. args];
         }
 
         if (candidates.Length == 0)
-            throw new NoSuchMethodException(site.calleeName, site.name.ToString());
+            throw new NoSuchMethodException(site.left is IdentifierNameSyntax ? $"{site.left}" : "", site.name.ToString());
         var method = OverloadingResolver.FindMethodWithArguments(resolver, candidates, site.genericArgs, ref args)
             ?? throw SemanticViolationException.NoMatchingOverload(site.name.ToString());
 
@@ -75,7 +71,8 @@ public sealed partial class Runner
     }
 
     /// <summary>What a bare call may mean. It binds to the running code's class, not to the class of <c>this</c>.</summary>
-    private TxMethodInfo[] ResolveLocalMember(SimpleNameSyntax node) => ctx.klass?.type.GetStaticMethods(node.Identifier.ValueText) ?? [];
+    private TxMethodInfo[] ResolveLocalMember(SimpleNameSyntax node) =>
+        ctx.klass?.type.GetStaticMethods(node.Identifier.ValueText) ?? [];
 
     private TxMethodInfo[] ResolveBaseMember(string id) =>
         ctx.klass?.parent is { } parent ? parent.interpretKlass?.GetMethods(id) ?? parent.GetMethods(id) : [];
@@ -89,16 +86,18 @@ public sealed partial class Runner
         return (EvaluateAll(arguments.expressions), arguments.hasRefOrOut);
     }
 
-    private OptArgumentListNode DescribeArguments(BaseArgumentListSyntax node) => optCache.GetOrCreate(node, static (_, node) =>
-        node.Arguments.FirstOrDefault(argument => argument.NameColon is not null) is { } named
+    private OptArgumentListNode DescribeArguments(BaseArgumentListSyntax node) => optCache.GetOrCreate(
+        node,
+        static (runner, node) => node.Arguments.FirstOrDefault(argument => argument.NameColon is not null) is { } named
             ? throw SemanticViolationException.Unsupported(named)
-            : new OptArgumentListNode([.. node.Arguments.Select(argument => argument.Expression)], node.Arguments.Any(IsRefOrOut)));
+            : new OptArgumentListNode(
+                [.. node.Arguments.Select(argument => runner.Prepare(argument.Expression))], node.Arguments.Any(IsRefOrOut)));
 
-    private HybInstance[] EvaluateAll(ExpressionSyntax[] expressions)
+    private HybInstance[] EvaluateAll(OptExpression[] expressions)
     {
         var values = expressions.Length == 0 ? [] : new HybInstance[expressions.Length];
         for (var i = 0; i < values.Length; i++)
-            values[i] = Evaluate(expressions[i]);
+            values[i] = expressions[i].Evaluate(this);
         return values;
     }
 
@@ -111,5 +110,6 @@ public sealed partial class Runner
         }
     }
 
-    private static bool IsRefOrOut(ArgumentSyntax argument) => argument.RefKindKeyword.Kind() is SyntaxKind.RefKeyword or SyntaxKind.OutKeyword;
+    private static bool IsRefOrOut(ArgumentSyntax argument) =>
+        argument.RefKindKeyword.Kind() is SyntaxKind.RefKeyword or SyntaxKind.OutKeyword;
 }

@@ -18,7 +18,7 @@ public sealed partial class Runner
         iterator = enumerator;
         isResuming = enumerator.path.Count > 0;
 
-        var yielded = RunBody(method.body!, scope, resultType: null);
+        var yielded = RunBody(method.preparedBody, scope, resultType: null);
         return IsSuspending ? yielded : null;
     }
 

@@ -38,21 +38,26 @@ public sealed partial class Runner
     private JumpDestination FindDestination(GotoStatementSyntax node)
     {
         var label = node.Expression?.ToString();
-        var enclosing = node.Ancestors().TakeWhile(ancestor => ancestor is not (LambdaExpressionSyntax or MemberDeclarationSyntax)).ToList();
+        var enclosing = node.Ancestors()
+            .TakeWhile(ancestor => ancestor is not (LambdaExpressionSyntax or MemberDeclarationSyntax))
+            .ToList();
         var body = enclosing.LastOrDefault();
 
         // Lambdas and accessors have no table of their own.
         var jumps = ctx.method is { } method && method.body == body ? method.jumps : BuildJumps(body);
-        return Array.Find(jumps, to => to.label == label && to.statement is BlockSyntax or SwitchSectionSyntax && enclosing.Contains(to.statement))
+        var inReach = jumps.Where(to => to.statement is BlockSyntax or SwitchSectionSyntax && enclosing.Contains(to.statement));
+        return inReach.FirstOrDefault(to => to.label == label)
             ?? throw new SemanticViolationException($"goto destination not found: {label}");
     }
 
-    /// <summary>Ends the jump. The locals declared from the label on are dropped, since a jump back declares them again.</summary>
-    private int Land(JumpDestination destination, SyntaxNode[] statements)
+    /// <summary>
+    /// Ends the jump. The locals declared from the label on are dropped, since a jump back declares them again.
+    /// </summary>
+    private int Land(JumpDestination destination, OptStatement[] statements)
     {
         foreach (var child in statements.AsSpan(destination.pc))
         {
-            var statement = child;
+            var statement = child.syntax;
             while (statement is LabeledStatementSyntax labelled)
                 statement = labelled.Statement;
 

@@ -21,12 +21,15 @@ public sealed partial class Runner
     private OptLambdaNode DescribeLambda(ParenthesizedLambdaExpressionSyntax node)
     {
         if (node.ParameterList.Parameters.Any(parameter => parameter.Type is null))
-            throw new SemanticViolationException("Please provide a explicit type to all lambda parameters, this function is partialy implemented.");
+            throw new SemanticViolationException(
+                "Please provide a explicit type to all lambda parameters, this function is partialy implemented.");
 
         var body = node.Block ?? throw SemanticViolationException.Unsupported(node);
         var resultType = DeduceResultType(body);
-        ScriptParameter[] parameters = [.. node.ParameterList.Parameters.Select(parameter => new ScriptParameter(resolver, parameter))];
-        Type[] types = [.. parameters.Select(parameter => parameter.type).Append(resultType).OfType<HybType>().Select(HybExt.Unwrap)];
+        var parameters = ScriptParameter.ReadAll(resolver, node.ParameterList);
+        var types = Array.ConvertAll(parameters, parameter => parameter.type.Unwrap());
+        if (resultType is not null)
+            types = [.. types, resultType.Unwrap()];
 
         var converter = typeof(Runner).GetMethod(
             resultType is null ? nameof(ConvertA) : nameof(ConvertF),
@@ -36,8 +39,8 @@ public sealed partial class Runner
         if (converter is null || Array.Exists(parameters, parameter => parameter.isRefOrOut))
             throw SemanticViolationException.Unsupported(node);
 
-        var closed = types.Length == 0 ? converter : converter.MakeGenericMethod(types);
-        return new OptLambdaNode(parameters, body, resultType, closed.CreateDelegate<Func<LambdaBody, Delegate>>());
+        var convert = (types is [] ? converter : converter.MakeGenericMethod(types)).CreateDelegate<Func<LambdaBody, Delegate>>();
+        return new OptLambdaNode(parameters, PrepareStatement(body), resultType, convert);
     }
 
     /// <summary>Null for an action, and object for a function whose result type cannot be told from its text.</summary>

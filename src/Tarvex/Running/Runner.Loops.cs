@@ -6,7 +6,8 @@ public sealed partial class Runner
 {
     private void RunWhile(WhileStatementSyntax node)
     {
-        while ((isResuming || IsTrue(node.Condition)) && RunLoopBody(node.Statement))
+        var (condition, body) = (Prepare(node.Condition), PrepareStatement(node.Statement));
+        while ((isResuming || condition.IsTrue(this)) && RunLoopBody(body))
         {
         }
     }
@@ -21,12 +22,12 @@ public sealed partial class Runner
                 RunExpression(initializer);
         }
 
-        var (condition, body) = (node.Condition, node.Statement);
-        ExpressionSyntax[] incrementors = [.. node.Incrementors];
-        while ((isResuming || condition is null || IsTrue(condition)) && RunLoopBody(body))
+        var (condition, body) = (node.Condition is null ? null : Prepare(node.Condition), PrepareStatement(node.Statement));
+        OptExpression[] incrementors = [.. node.Incrementors.Select(Prepare)];
+        while ((isResuming || condition is null || condition.IsTrue(this)) && RunLoopBody(body))
         {
             foreach (var incrementor in incrementors)
-                RunExpression(incrementor);
+                incrementor.Run(this);
         }
 
         if (IsSuspending)
@@ -35,11 +36,8 @@ public sealed partial class Runner
 
     private void RunForEach(ForEachStatementSyntax node)
     {
-        if (node.AwaitKeyword.IsKind(SyntaxKind.AwaitKeyword))
-            throw SemanticViolationException.Unsupported(node);
-
         var loop = isResuming ? Resume() : new(state: Evaluate(node.Expression).GetEnumerator(), scope: new VarFrame(vars));
-        var elements = (IEnumerator)loop.state!;
+        var (elements, body) = ((IEnumerator)loop.state!, PrepareStatement(node.Statement));
 
         // The loop variable's type is never resolved. Only a floating-point one matters, to turn integers into its own.
         var type = node.Type is PredefinedTypeSyntax { Keyword.Text: "float" or "double" } ? ResolveType(node.Type) : null;
@@ -49,7 +47,7 @@ public sealed partial class Runner
         {
             if (!isResuming)
                 Locals.SetValue(node.Identifier.ValueText, elements.Current.Wrap(), type);
-            if (!RunLoopBody(node.Statement))
+            if (!RunLoopBody(body))
                 break;
         }
 
@@ -58,7 +56,7 @@ public sealed partial class Runner
     }
 
     /// <summary>Runs one round, and tells whether the loop goes on. Halts other than its own stay set and pass outward.</summary>
-    private bool RunLoopBody(StatementSyntax body)
+    private bool RunLoopBody(OptStatement body)
     {
         RunStatement(body);
         Consume(HaltType.Continue);

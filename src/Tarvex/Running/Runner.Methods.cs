@@ -8,7 +8,6 @@ public sealed partial class Runner
     /// <returns>What the method returned; if it returned nothing, what the last script call within it did, or null.</returns>
     public HybInstance? RunMethod(HybInstance? _this, TxMethodInfo method, HybInstance[] args, bool hasRefOrOut = false)
     {
-        var body = method.body ?? throw new SemanticViolationException($"Method has no body: {method.id}");
         var scope = BindParameters(method.parameters, args);
         if (method.isIterator)
             return ret = HybInstance.Object(new TxEnumerator(this, method, _this, scope));
@@ -17,7 +16,7 @@ public sealed partial class Runner
         if (method.declaration is ConstructorDeclarationSyntax constructor && !method.isStatic)
             RunConstructorInitializer(method.declaringClass!, constructor.Initializer);
 
-        var result = RunBody(body, scope, method.returnType);
+        var result = RunBody(method.preparedBody, scope, method.returnType);
         if (hasRefOrOut)
             CopyOut(method.parameters, scope, args);
         return result;
@@ -42,29 +41,30 @@ public sealed partial class Runner
             scope.SetValue("value", value, type);
 
         using var activation = Enter(ctx.klass, ctx._this, scope);
-        return RunBody(body, scope, type);
+        return RunBody(PrepareStatement(body), scope, type);
     }
 
     /// <summary>Runs a block or an arrow clause, inside an <see cref="Activation"/>.</summary>
-    private HybInstance? RunBody(SyntaxNode body, VarFrame? scope, HybType? resultType)
+    private HybInstance? RunBody(OptStatement body, VarFrame? scope, HybType? resultType)
     {
         ret = null;
-        if (body is ArrowExpressionClauseSyntax arrow)
-            ret = RunArrowExpressionClause(arrow, scope);
+        if (body is OptBlockNode block)
+            RunBlock(block, scope, pc: 0);
         else
-            RunBlock(body, scope, pc: 0);
+            ret = RunArrowExpressionClause((OptExpressionStatement)body, scope);
 
         if (halt is HaltType.Break or HaltType.Continue)
             throw new SemanticViolationException("There is no loop to break out of or to continue");
         return ret is not null && resultType is not null ? resultType.Coerce(ret) : ret;
     }
 
-    private HybInstance? RunArrowExpressionClause(ArrowExpressionClauseSyntax node, VarFrame? vf)
+    private HybInstance? RunArrowExpressionClause(OptExpressionStatement node, VarFrame? vf)
     {
+        StackGuard.EnsureRoom();
         CheckTime();
-        ctx.lastNode = node;
+        ctx.lastNode = node.syntax;
         using var scope = Open(vf);
-        return RunExpression(node.Expression);
+        return node.expression.Run(this);
     }
 
     private void RunConstructorInitializer(Class klass, ConstructorInitializerSyntax? node)

@@ -3,11 +3,7 @@ namespace Tarvex;
 // A simple name is, in this order: a local, a member of `this`, a static member of the running class.
 public sealed partial class Runner
 {
-    private HybInstance ResolveId(IdentifierNameSyntax node) => node.Identifier.ValueText is { Length: > 0 } name
-        ? ResolveId(name)
-        : throw new SemanticViolationException($"Invalid syntax: {node.Parent}");
-
-    private HybInstance ResolveId(string name) => vars?.Find(name)?.value ?? ResolveMember(name);
+    internal HybInstance ResolveId(string name) => vars?.Find(name)?.value ?? ResolveMember(name);
 
     private HybInstance ResolveMember(string name)
     {

@@ -55,8 +55,8 @@ public sealed partial class Runner
             PendingStaticsOf(klass).fields.Add((id, member, initializer));
     }
 
-    private void AddStaticConstructor(Class klass, ConstructorDeclarationSyntax node) =>
-        PendingStaticsOf(klass).constructor = new TxMethodInfo(this, Class.ConstructorId, klass.type, node) { jumps = BuildJumps(node.Body) };
+    private void AddStaticConstructor(Class klass, ConstructorDeclarationSyntax node) => PendingStaticsOf(klass).constructor =
+        new TxMethodInfo(this, Class.ConstructorId, klass.type, node) { jumps = BuildJumps(node.Body) };
 
     private PendingStatics PendingStaticsOf(Class klass)
     {

@@ -16,6 +16,7 @@ public sealed partial class Runner
         this.scriptConfig = scriptConfig;
         ctx = new RunContext(config);
         optCache = new OptNodeCache(this);
+        prepared = new OptNodeCache(this);
         lookup = new IdLookup(assemblies);
         extResolver = new ExtensionMethodResolver(assemblies);
         resolver = new TypeResolver(ctx, assemblies);

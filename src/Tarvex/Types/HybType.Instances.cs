@@ -35,7 +35,9 @@ public sealed partial class HybType
     public HybInstance Override(Runner runner, HybInstance[] args, object? parentObject) =>
         CreateInstanceInterpretType(runner, args, parentObject);
 
-    /// <summary>What a variable of this type stores: float and double take any number as their own, others take all as it is.</summary>
+    /// <summary>
+    /// What a variable of this type stores: float and double take any number as their own, others take all as it is.
+    /// </summary>
     internal HybInstance Coerce(HybInstance value) =>
         code is TypeCode.Single or TypeCode.Double && value.code != code && NumericCast.IsNumber(value.code)
             ? NumericCast.Apply(value, this)

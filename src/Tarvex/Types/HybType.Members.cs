@@ -44,7 +44,9 @@ public sealed partial class HybType
 
     public TxMethodInfo? GetStaticMethodFirst(string id) => GetStaticMethods(id).FirstOrDefault();
 
-    /// <summary>A compiled type's instance methods but the private ones; for a script class, its base's and then its own.</summary>
+    /// <summary>
+    /// A compiled type's instance methods but the private ones; for a script class, its base's and then its own.
+    /// </summary>
     public TxMethodInfo[] GetMethods() =>
         isCompiledType ? reflected.InstanceMethods : [.. parent?.GetMethods() ?? [], .. interpretKlass.GetMethods()];
 

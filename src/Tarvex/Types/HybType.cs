@@ -90,8 +90,9 @@ public sealed partial class HybType
         return isCompiledType ? HybTypeCache.GetHybType(compiledType.MakeGenericType(genericArgs.AsTypeArguments())) : null;
     }
 
-    public bool IsSubclassOf(Type other) =>
-        isCompiledType ? compiledType.IsSubclassOf(other) : parent is { } type && (type.compiledType == other || type.IsSubclassOf(other));
+    public bool IsSubclassOf(Type other) => isCompiledType
+        ? compiledType.IsSubclassOf(other)
+        : parent is { } type && (type.compiledType == other || type.IsSubclassOf(other));
 
     /// <summary>False whenever a script class is on either side, even the same one.</summary>
     public bool IsAssignableFrom(HybType other) =>

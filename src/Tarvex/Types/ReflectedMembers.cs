@@ -33,14 +33,15 @@ internal sealed class ReflectedMembers(Type type)
     public TxDataMemberInfo? InstanceMember(string id) => instanceMembers.GetOrAdd(id, FindInstanceMember, type);
 
     public TxMethodInfo[] StaticMethodsNamed(string id) =>
-        staticMethods.GetOrAdd(id, static (id, type) => Describe(type.GetMethods(AllStatics).Where(method => method.Name == id)), type);
+        staticMethods.GetOrAdd(id, static (id, type) => Named(id, type.GetMethods(AllStatics)), type);
 
     public TxMethodInfo[] PublicMethodsNamed(string id) =>
-        publicMethods.GetOrAdd(id, static (id, type) => Describe(type.GetMethods().Where(method => method.Name == id)), type);
+        publicMethods.GetOrAdd(id, static (id, type) => Named(id, type.GetMethods()), type);
 
     private static TxMethodInfo[] _GetStaticMethods(Type type) => Describe(type.GetMethods(AllStatics));
 
-    private static TxMethodInfo[] _GetMethods(Type type) => Describe(type.GetMethods(AllInstance).Where(method => !method.IsPrivate));
+    private static TxMethodInfo[] _GetMethods(Type type) =>
+        Describe(type.GetMethods(AllInstance).Where(method => !method.IsPrivate));
 
     private static TxPropertyInfo? _GetProperty(string id, Type type) => FindProperty(id, type, AllStatics);
 
@@ -53,9 +54,12 @@ internal sealed class ReflectedMembers(Type type)
     private static TxCompiledPropertyInfo? FindProperty(string id, Type type, BindingFlags flags) =>
         Describe(Array.Find(type.GetProperties(flags), property => property.Name == id && !IsIndexer(property)));
 
+    private static TxMethodInfo[] Named(string id, MethodInfo[] methods) => Describe(methods.Where(method => method.Name == id));
+
     private static bool IsIndexer(PropertyInfo property) => property.GetIndexParameters().Length > 0;
 
-    private static TxMethodInfo[] Describe(IEnumerable<MethodInfo> methods) => [.. methods.Select(method => new TxMethodInfo(method))];
+    private static TxMethodInfo[] Describe(IEnumerable<MethodInfo> methods) =>
+        [.. methods.Select(method => new TxMethodInfo(method))];
 
     private static TxCompiledPropertyInfo? Describe(PropertyInfo? property) => property is null ? null : new(property);
 

@@ -56,6 +56,7 @@ public sealed partial class HybInstance
             && array.OfType<HybInstance>().All(element => element.IsInstanceOf(elementType));
     }
 
-    private object? ConvertTo(Type target) =>
-        target.IsInstanceOfType(innerObject) ? innerObject : Convert.ChangeType(innerObject, target, CultureInfo.InvariantCulture);
+    private object? ConvertTo(Type target) => target.IsInstanceOfType(innerObject)
+        ? innerObject
+        : Convert.ChangeType(innerObject, target, CultureInfo.InvariantCulture);
 }

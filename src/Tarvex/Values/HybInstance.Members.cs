@@ -56,6 +56,8 @@ public sealed partial class HybInstance
     private TxDataMemberInfo? FindMember(string id, out HybInstance owner)
     {
         owner = this;
-        return klass is null ? runtimeType.GetInstanceMember(id) : klass.GetInstanceMember(id) ?? parent?.FindMember(id, out owner);
+        return klass is null
+            ? runtimeType.GetInstanceMember(id)
+            : klass.GetInstanceMember(id) ?? parent?.FindMember(id, out owner);
     }
 }

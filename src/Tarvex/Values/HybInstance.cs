@@ -8,7 +8,8 @@ public sealed partial class HybInstance
 {
     private readonly HybType type;
 
-    // An int, long, float or double lives in `bits`, and is boxed into `obj` only when host code asks for it.
+    // Every step of arithmetic makes a value, so values are kept small. An int, long, float or double lives in `bits`,
+    // and is boxed into `obj` only when host code asks for it. A script object keeps its ScriptState in `obj`.
     private readonly long bits;
     private object? obj;
 
@@ -23,11 +24,12 @@ public sealed partial class HybInstance
     {
         ArgumentNullException.ThrowIfNull(klass);
         this.type = type;
-
-        if (klass.parent is not null && parentObject is not null)
-            parent = Object(parentObject);
-        else if (klass.parent is { isCompiledType: true })
-            parent = klass.parent.CreateInstance(runner, []);
+        obj = new ScriptState(klass.parent switch
+        {
+            not null when parentObject is not null => Object(parentObject),
+            { isCompiledType: true } baseType => baseType.CreateInstance(runner, []),
+            _ => null,
+        });
 
         InitializeFields(runner, klass);
         InitializeProperties(runner, klass);
@@ -37,22 +39,16 @@ public sealed partial class HybInstance
     public string? id => null;
 
     /// <summary>The base part of a script object: the wrapped host object that it extends.</summary>
-    public HybInstance? parent { get; private set; }
+    public HybInstance? parent => (obj as ScriptState)?.parent;
 
     public bool isCompiledType => type.isCompiledType;
 
     public bool isVirtualDerived => parent is not null;
 
-    public object? innerObject => obj ??= type.code switch
-    {
-        TypeCode.Int32 => (object)Int32Value,
-        TypeCode.Int64 => Int64Value,
-        TypeCode.Single => SingleValue,
-        TypeCode.Double => DoubleValue,
-        _ => isCompiledType ? null : throw new InvalidOperationException("Object is not a compiled type"),
-    };
+    public object? innerObject =>
+        isCompiledType ? obj ??= Box() : throw new InvalidOperationException("Object is not a compiled type");
 
-    internal PointableDictionary<string, HybInstance> fields => field ??= new();
+    internal PointableDictionary<string, HybInstance> fields => (obj as ScriptState)?.fields ?? new();
 
     internal Class? klass => type.interpretKlass;
 
@@ -69,11 +65,20 @@ public sealed partial class HybInstance
 
     internal double DoubleValue => BitConverter.Int64BitsToDouble(bits);
 
-    public bool IsNull() => obj is null && isCompiledType && !type.isPrimitive;
+    public bool IsNull() => obj is null && !type.isPrimitive;
 
     public HybType GetHybType() => type;
 
     public override string ToString() => isCompiledType ? innerObject?.ToString() ?? "null" : type.ToString();
+
+    private object? Box() => code switch
+    {
+        TypeCode.Int32 => (object)Int32Value,
+        TypeCode.Int64 => Int64Value,
+        TypeCode.Single => SingleValue,
+        TypeCode.Double => DoubleValue,
+        _ => null,
+    };
 
     private void InitializeFields(Runner runner, Class klass)
     {
@@ -92,5 +97,10 @@ public sealed partial class HybInstance
             if (property is { isStatic: false, property.Initializer: { } initializer })
                 property.SetBackingValue(this, runner.RunInitializer(property, initializer, this));
         }
+    }
+
+    private sealed record ScriptState(HybInstance? parent)
+    {
+        public PointableDictionary<string, HybInstance> fields { get; } = new();
     }
 }

@@ -19,6 +19,8 @@ class Main : Stage
         scores["a"]--;
         int found;
         if (scores.TryGetValue("b", out found)) Say(found + nested["all"][3]);
+        new KeyValuePair<int, List<int>>(1, times).Value[0] = 8;
+        Say(times[0]);
         foreach (var pair in scores) Say(pair.Key + "=" + pair.Value);
 
         var grid = new int[2, 3];

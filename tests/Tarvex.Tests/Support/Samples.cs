@@ -1,6 +1,8 @@
 namespace Tarvex.Tests;
 
-/// <summary>Scripts that are both valid C# and within the dialect. Each has a class <c>Main</c> with a method <c>Run</c>.</summary>
+/// <summary>
+/// Scripts that are both valid C# and within the dialect. Each has a class <c>Main</c> with a method <c>Run</c>.
+/// </summary>
 internal static class Samples
 {
     public static readonly IReadOnlyDictionary<string, string> ByName = Directory

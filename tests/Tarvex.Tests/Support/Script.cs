@@ -7,9 +7,12 @@ internal static class Script
     public const string Usings =
         "using System; using System.Collections; using System.Collections.Generic; using System.Numerics; using Tarvex.Tests;\n";
 
-    public static CScript Load(string classes, RunConfig? config = null) => CScript.CreateRunner(Usings + classes, config: config);
+    public static CScript Load(string classes, RunConfig? config = null) =>
+        CScript.CreateRunner(Usings + classes, config: config);
 
-    /// <summary>Runs the statements as a method of a class that extends <see cref="Stage"/>, and returns what they said.</summary>
+    /// <summary>
+    /// Runs the statements as a method of a class that extends <see cref="Stage"/>, and returns what they said.
+    /// </summary>
     public static string Run(string statements, string members = "", string classes = "") =>
         string.Join(" ", Play(Load($"{classes}\nclass Main : Stage {{ {members}\npublic void Run() {{ {statements} }} }}")));
 

@@ -33,7 +33,7 @@ internal readonly struct CatchFrame(Runner runner, TryStatementSyntax tryNode)
         using var scoped = runner.Open(scope);
         try
         {
-            return runner.IsTrue(filter.FilterExpression);
+            return Runner.IsTrueOrEquivalent(runner.RunExpression(filter.FilterExpression));
         }
         catch (Exception error) when (error is WrappedException or not TxRuntimeException)
         {

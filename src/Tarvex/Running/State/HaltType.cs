@@ -1,6 +1,8 @@
 namespace Tarvex;
 
-/// <summary>A pending transfer of control. A statement sets it; the blocks, loops and calls around it test and clear it.</summary>
+/// <summary>
+/// A pending transfer of control. A statement sets it; the blocks, loops and calls around it test and clear it.
+/// </summary>
 internal enum HaltType
 {
     None,

@@ -24,8 +24,9 @@ public sealed class RunContext
     /// <summary>The class whose code is running: that of the method, accessor or initialiser. Bare names bind to it.</summary>
     internal Class? klass { get; set; }
 
-    /// <summary>Milliseconds left until the time-out; zero or less once it has passed.</summary>
-    internal long remaining => config.timeout - (Environment.TickCount64 - startsAt);
+    /// <summary>Milliseconds left until the time-out. The default limit stands for none, and never reads the clock.</summary>
+    internal long remaining =>
+        config.timeout == int.MaxValue ? int.MaxValue : config.timeout - (Environment.TickCount64 - startsAt);
 
     // The tick count is monotonic, and several times cheaper to read than a stopwatch.
     private long startsAt { get; set; }

@@ -53,7 +53,7 @@ public sealed class VarFrame(VarFrame? parent)
         {
             for (var variable = scope.values; variable is not null; variable = variable.next)
             {
-                if (variable.name == key)
+                if (variable.IsNamed(key))
                     return variable;
             }
         }

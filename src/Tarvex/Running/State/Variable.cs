@@ -7,6 +7,10 @@ internal sealed class Variable(string name, HybInstance value, HybType? declared
     public HybInstance value = value;
     public Variable? next = next;
 
+    // The parser shares the strings of equal names, so nearly every lookup is settled before the texts are compared.
+    public bool IsNamed(string key) =>
+        ReferenceEquals(name, key) || (name is [var first, ..] && key.StartsWith(first) && name == key);
+
     /// <summary>A store made by script code, where a number takes the declared type. Returns what was stored.</summary>
     public HybInstance Assign(HybInstance newValue)
     {

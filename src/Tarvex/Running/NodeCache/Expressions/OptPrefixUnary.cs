@@ -1,0 +1,6 @@
+namespace Tarvex;
+
+internal sealed record OptPrefixUnary(ExpressionSyntax operand, bool isInc) : OptUnaryBase(operand, isInc)
+{
+    public override HybInstance Run(Runner runner) => runner.RunStep(this).after;
+}

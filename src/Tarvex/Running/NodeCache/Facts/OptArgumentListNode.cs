@@ -1,0 +1,3 @@
+namespace Tarvex;
+
+internal sealed record OptArgumentListNode(OptExpression[] expressions, bool hasRefOrOut) : OptNodeBase;

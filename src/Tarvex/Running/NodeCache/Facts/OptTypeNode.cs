@@ -1,0 +1,3 @@
+namespace Tarvex;
+
+internal sealed record OptTypeNode(HybType type) : OptNodeBase;

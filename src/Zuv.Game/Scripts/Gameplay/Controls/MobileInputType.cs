@@ -1,0 +1,9 @@
+namespace Gameplay.Controls;
+
+public enum MobileInputType
+{
+    Left,
+    Down,
+    Up,
+    Right,
+}

@@ -1,0 +1,6 @@
+namespace Core.SongLoader.Config;
+
+public static class SongLoaderConfig
+{
+    public const string SONGS_FOLDER = "Songs";
+}

@@ -1,0 +1,2 @@
+/// <summary>Does nothing; older scenes name it.</summary>
+public sealed class SectionData : Component;

@@ -1,0 +1,80 @@
+// Two things can hold the song: its own pause, which the pause window and a loss ask for, and the keyboard pause.
+// It runs only while neither does.
+public partial class Song
+{
+    private bool _songPaused;
+    private bool _isPauseWaiting;
+    private Routine? _unpauseCoroutine;
+
+    public static bool SongPaused => instance?._songPaused == true;
+
+    private bool IsHeld => _songPaused || Pause.instance?.IsOpen == true;
+
+    /// <summary>Asked for before the song has started, it takes effect as it starts.</summary>
+    public void PauseSong()
+    {
+        _isPauseWaiting = !songStarted;
+        if (_isPauseWaiting)
+            return;
+
+        _songPaused = true;
+        ApplyPauses();
+        StopCountIn();
+    }
+
+    public void ContinueSongAfterPause()
+    {
+        _isPauseWaiting = false;
+        if (!songStarted || isDead)
+            return;
+
+        _unpauseCoroutine?.Stop();
+        _unpauseCoroutine = StartRoutine(ContinueSongOneTwoThree());
+    }
+
+    public void ContinueSong()
+    {
+        _songPaused = false;
+        ApplyPauses();
+    }
+
+    /// <summary>Stops or runs the clocks, music, voices and subtitles, all in one frame so that they stay in step.</summary>
+    public void ApplyPauses()
+    {
+        if (!songStarted)
+            return;
+
+        subtitleDisplayer.paused = IsHeld;
+        if (IsHeld)
+        {
+            stopwatch.Stop();
+            beatStopwatch.Stop();
+            _audioController.PauseMusic();
+            if (hasVoiceLoaded)
+                _audioController.PauseVoice();
+        }
+        else
+        {
+            stopwatch.Start();
+            beatStopwatch.Start();
+            _audioController.ResumeMusic();
+            if (hasVoiceLoaded)
+                _audioController.ResumeVoice();
+        }
+    }
+
+    private IEnumerable<Wait> ContinueSongOneTwoThree()
+    {
+        CountIn();
+        yield return Wait.Seconds(startSound.Length);
+        ContinueSong();
+    }
+
+    private void StopCountIn()
+    {
+        _startCoroutine?.Stop();
+        _unpauseCoroutine?.Stop();
+        _audioController.StopSound();
+        PrepareStartText();
+    }
+}

@@ -33,5 +33,6 @@ public static class ZuvGame
     private static void ResetStaticState()
     {
         AppLogger.Reset();
+        Song.ResetStaticState();
     }
 }

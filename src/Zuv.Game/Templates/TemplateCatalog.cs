@@ -8,5 +8,6 @@ internal static class TemplateCatalog
         Prefabs.UseComponentsOf(typeof(TemplateCatalog).Assembly);
         CoreTemplates.Register(options.IsDebugMode);
         MenuTemplates.Register();
+        Prefabs.Register(Scenes.PathOf("game"), GameScene.Build);
     }
 }

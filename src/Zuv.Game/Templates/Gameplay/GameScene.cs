@@ -42,7 +42,7 @@ internal static class GameScene
             rightNoteContainer = lanes.RightContainer,
             MobileInputs = lanes.Buttons,
 
-            downArrow = NoteTemplates.Tap(Lane.All[1]),
+            downArrow = NoteTemplates.Tap(Lane.Down),
             holdNoteSprite = NoteTemplates.Sprite("hold"),
             holdNoteEnd = NoteTemplates.Sprite("hold_end"),
             leftNotesPool = lanes.TapPools[0],

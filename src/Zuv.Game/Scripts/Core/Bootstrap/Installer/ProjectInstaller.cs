@@ -8,6 +8,7 @@ using Core.Data.Scenario.Installer;
 using Core.Data.SessionState.Installer;
 using Core.GameState.Installer;
 using Core.Options.Installer;
+using Core.SongLoader.Installer;
 using Core.Timers.Installer;
 using Core.UIController;
 using Core.Utils.FileUtilities.Installer;
@@ -69,6 +70,7 @@ public sealed class ProjectInstaller : Module
         .RegisterModule<ProgressServiceInstaller>()
         .RegisterModule<SessionStateServiceInstaller>()
         .RegisterModule<ScreenHelperInstaller>()
+        .RegisterModule<SongLoaderInstaller>()
         .RegisterModule<CoinMultiplierServiceInstaller>()
         .RegisterModule<CrashReportingServiceInstaller>();
 }

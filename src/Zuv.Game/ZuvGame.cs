@@ -1,7 +1,7 @@
 using Core.Bootstrap.Installer;
 using Tools.LogUtil.Implementation;
-using Zuv.Game.Platform;
 using Utils;
+using Zuv.Game.Platform;
 using Zuv.Game.Templates;
 using ZuvEngine;
 

@@ -9,7 +9,8 @@ public abstract class AdOverlay : Component
 
     public required Button CloseButton { get; init; }
 
-    public static T Open<T>(string templatePath) where T : AdOverlay => Scenes.Survivors.Add(Prefabs.Get(templatePath).Build()).Get<T>();
+    public static T Open<T>(string templatePath) where T : AdOverlay =>
+        Scenes.Survivors.Add(Prefabs.Get(templatePath).Build()).Get<T>();
 
     protected override void OnCreate() => CloseButton.OnClick.Add(() =>
     {

@@ -82,7 +82,8 @@ public sealed class CrashRecorder : ICrashRecorder, IDisposable
         try
         {
             // Room is made first, so that a clock that was set back can't make the new report look the oldest.
-            foreach (var old in Directory.GetFiles(_folder, "crash-*.txt").OrderDescending(StringComparer.Ordinal).Skip(MaxReports - 1))
+            var newestFirst = Directory.GetFiles(_folder, "crash-*.txt").OrderDescending(StringComparer.Ordinal);
+            foreach (var old in newestFirst.Skip(MaxReports - 1))
                 File.Delete(old);
             var name = FormattableString.Invariant($"crash-{now:yyyyMMdd-HHmmss}");
             var paths = Enumerable.Range(1, MaxReports).Select(number => Path.Combine(_folder, $"{name}-{number:00}.txt"));

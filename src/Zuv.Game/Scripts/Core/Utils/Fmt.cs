@@ -18,14 +18,14 @@ public static class Fmt
     {
         var total = Math.Max((float)time.TotalSeconds, 0);
         var sep = Separator(timerDelimiterEnabled);
-        var (days, hours, minutes, seconds) = ((int)(total / 86400.0), (int)(total % 86400) / 3600, (int)(total % 3600) / 60, total % 60);
-        return (days, hours, minutes) switch
+        var whole = TimeSpan.FromSeconds((long)total);
+        return whole switch
         {
-            { days: > 0 } => $"{days}d{sep}{hours}h",
-            { hours: > 0 } => $"{hours}h{sep}{minutes}m",
-            { minutes: > 0 } when seconds == 0 => $"{minutes}m",
-            { minutes: 0 } when !leadingZeroMinutes => $"{(int)seconds:00}s",
-            _ => $"{minutes}m{sep}{(int)seconds:00}s",
+            { Days: > 0 } => $"{whole.Days}d{sep}{whole.Hours}h",
+            { Hours: > 0 } => $"{whole.Hours}h{sep}{whole.Minutes}m",
+            { Minutes: > 0 } when total % 60 == 0 => $"{whole.Minutes}m",
+            { Minutes: 0 } when !leadingZeroMinutes => $"{whole.Seconds:00}s",
+            _ => $"{whole.Minutes}m{sep}{whole.Seconds:00}s",
         };
     }
 

@@ -52,10 +52,13 @@ public sealed class SkinController(SkinControllerConfig config, IFileUtils fileU
         SaveSkinProgress();
     }
 
-    private static OrderedDictionary<SkinType, SkinModel> ParseSkins(string json) =>
-        JsonSerializer.Deserialize<OrderedDictionary<SkinType, SkinModel>>(json, Json.Options) is { } skins && !skins.ContainsValue(null!)
-            ? skins
-            : throw new JsonException("The catalogue must be an object with an object for each skin.");
+    private static OrderedDictionary<SkinType, SkinModel> ParseSkins(string json)
+    {
+        var skins = JsonSerializer.Deserialize<OrderedDictionary<SkinType, SkinModel>>(json, Json.Options);
+        if (skins == null || skins.ContainsValue(null!))
+            throw new JsonException("The catalogue must be an object with an object for each skin.");
+        return skins;
+    }
 
     private SkinProgressModel ProgressOf(SkinType type) => _progress.GetValueOrDefault(type) ?? (_progress[type] = new());
 

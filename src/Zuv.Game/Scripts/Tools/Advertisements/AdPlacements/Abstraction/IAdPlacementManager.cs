@@ -17,7 +17,11 @@ public interface IAdPlacementManager
         Action? onFailed = null);
 
     /// <returns>Whether an ad is being shown.</returns>
-    bool ShowPlacementAd(Action? onRewardReceived = null, Action? onClosed = null, Action? onStarted = null, Action? onFailed = null);
+    bool ShowPlacementAd(
+        Action? onRewardReceived = null,
+        Action? onClosed = null,
+        Action? onStarted = null,
+        Action? onFailed = null);
 
     bool IsPlacementAdAvailable(PlacementAdType type);
 

@@ -9,8 +9,11 @@ using static Tools.Advertisements.AdPlacements.Config.AdPlacementConfig;
 
 namespace Tools.Advertisements.AdPlacements.Implementation;
 
-public sealed class AdPlacementManager(IAdManager adManager, AdPlacementConfig config, IPlayerState playerState, SignalBus signalBus)
-    : IAdPlacementManager
+public sealed class AdPlacementManager(
+    IAdManager adManager,
+    AdPlacementConfig config,
+    IPlayerState playerState,
+    SignalBus signalBus) : IAdPlacementManager
 {
     private const string NoChargesMessage = "No advertisement available. \n\nPlease, come back in a few minutes";
     private const string NoAdMessage = "No advertisement available. \n\nPlease, check your internet connection and try again";
@@ -28,7 +31,12 @@ public sealed class AdPlacementManager(IAdManager adManager, AdPlacementConfig c
         }
     }
 
-    public bool ShowPlacementAd(PlacementAdType type, Action? onRewardReceived, Action? onClosed, Action? onStarted, Action? onFailed) =>
+    public bool ShowPlacementAd(
+        PlacementAdType type,
+        Action? onRewardReceived,
+        Action? onClosed,
+        Action? onStarted,
+        Action? onFailed) =>
         IsPlacementAdAvailable(type)
             ? ShowPlacementAd(onRewardReceived + (() => UseCharge(type)), onClosed, onStarted, onFailed)
             : Refuse(NoChargesMessage, onFailed);

@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Text.Json;
+using Core.Data.PlayerState.Abstraction;
+using Core.Data.Progress.Implementation;
+using Core.Data.Progress.Model;
+using Core.Options.Abstraction;
+using Core.Timers.Implementation;
+using Features.CoinMultiplier.Implementation;
+using Features.CrystalController.Implementation;
+using Features.Skins.Abstraction;
+using Tools.Advertisements.AdPlacements.Abstraction;
+using static Core.Options.Config.OptionsServiceConfig;
+using static Core.Timers.Config.TimerConfig;
+using static Features.Skins.Config.SkinControllerConfig;
+using static Tools.Advertisements.AdPlacements.Config.AdPlacementConfig;
+
+namespace Zuv.Game.Tests.Services;
+
+public class PlayerStateTests
+{
+    [Theory]
+    [InlineData(".", "/", ":")]
+    [InlineData(",", ".", ".")]
+    public void Keys_and_encodings_are_the_same_in_every_culture(string decimalMark, string dateMark, string timeMark)
+    {
+        var (outer, culture) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        culture.NumberFormat.NumberDecimalSeparator = decimalMark;
+        (culture.DateTimeFormat.DateSeparator, culture.DateTimeFormat.TimeSeparator) = (dateMark, timeMark);
+        culture.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            using var player = new StoredPlayer();
+            WriteEveryKey(player);
+
+            Assert.Equal(new Dictionary<string, string>
+            {
+                ["state_crystals_count"] = "1250",
+                ["state_free_crystal_reward_claimed"] = "1",
+                ["state_season_1_unlocked"] = "1",
+                ["state_sn0_sgLowTideBossa_unlocked"] = "1",
+                ["state_sn0_sgLowTideBossa_max_score"] = "4200",
+            }, player.Stored("ints"));
+            Assert.Equal(new Dictionary<string, string>
+            {
+                ["state_options_music_volume"] = "0.5",
+                ["state_options_sound_volume"] = "0.75",
+                ["state_options_voice_volume"] = "0.125",
+                ["state_timer_TimerTwo_time_elapsed"] = "1.5",
+            }, player.Stored("floats"));
+            Assert.Equal(new Dictionary<string, string>
+            {
+                ["state_options_difficulty"] = "Hard",
+                ["state_current_skin"] = "5",
+                ["state_skins_progress"] = """{"Look05":{"IsUnlocked":false,"AdWatchCount":1}}""",
+                ["state_multiplier_start_datetime"] = "03/04/2026 14:00:10",
+                ["state_timer_TimerOne_start_dt"] = "03/04/2026 14:00:10",
+                ["state_placement_state_Crystals"] = """{"ChargeTimestamps":["2026-03-04T12:00:20.25Z"]}""",
+            }, player.Stored("strings"));
+
+            using var game = TestGame.AtSelection(player.Setup);
+            Assert.Equal(0.5f, game.Resolve<IOptionsService>().Options.MusicVolume.CurrentValue);
+            var timerStart = game.Resolve<IPlayerState>().Get("timer_TimerOne_start_dt", DateTime.MinValue);
+            Assert.Equal(new DateTime(2026, 3, 4, 14, 0, 10), timerStart);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
+    }
+
+    [Fact]
+    public void Odd_values_give_the_default_or_fail_by_their_type()
+    {
+        using var game = TestGame.AtSelection();
+        var state = game.Resolve<IPlayerState>();
+        state.Set("two", 2);
+        state.Set("empty", "");
+        state.Set("word", "hard");
+
+        Assert.False(state.Get("two", true));
+        Assert.True(state.Get("absent", true));
+        Assert.Equal(DateTime.MaxValue, state.Get("word", DateTime.MaxValue));
+        Assert.Equal(DifficultyType.Easy, state.GetEnum("empty", DifficultyType.Easy));
+        Assert.Throws<ArgumentException>(() => state.GetEnum("word", DifficultyType.Easy));
+        Assert.Throws<JsonException>(() => state.Get("word", SkinType.Look13));
+        Assert.False(state.Has("absent"));
+    }
+
+    [Fact]
+    public void Conditional_writes_removals_and_clearing_reach_the_disk_at_once()
+    {
+        using var player = new StoredPlayer().Having("foreign", "kept");
+        using var game = TestGame.AtSelection(player.Setup);
+        var state = game.Resolve<IPlayerState>();
+
+        Assert.True(state.SetEnumIfNot("choice", DifficultyType.Hard));
+        Assert.False(state.SetIfNot("choice", 7));
+        Assert.Equal("Hard", player.Stored("strings")["state_choice"]);
+        state.Remove("choice");
+        Assert.Equal(["foreign"], player.Stored("strings").Keys);
+        state.Clear();
+        Assert.Empty(player.Stored("strings"));
+    }
+
+    [Theory]
+    [InlineData("options_difficulty", "Nightmare")]
+    [InlineData("options_difficulty", "7")]
+    [InlineData("options_difficulty", "99999999999")]
+    [InlineData("current_skin", "{")]
+    [InlineData("current_skin", "99")]
+    [InlineData("skins_progress", "null")]
+    [InlineData("skins_progress", """{"Look01":null}""")]
+    [InlineData("skins_progress", """{"Cape":{}}""")]
+    [InlineData("placement_state_Crystals", """{"ChargeTimestamps":null}""")]
+    [InlineData("placement_state_Crystals", """{"ChargeTimestamps":["soon"]}""")]
+    public void An_unreadable_value_gives_way_to_its_default_and_stays_stored(string key, string text)
+    {
+        using var player = new StoredPlayer().Having("state_" + key, text);
+        using (var game = TestGame.AtSelection(player.Setup))
+        {
+            Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
+            Assert.Equal(DifficultyType.Normal, game.Resolve<IOptionsService>().Options.CurrentDifficulty.CurrentValue);
+            Assert.Equal(SkinType.Look13, game.Resolve<ISkinController>().CurrentSkin);
+            Assert.Empty(game.Resolve<ISkinController>().SkinProgress);
+            Assert.Equal(1, game.Resolve<IAdPlacementManager>().GetChargeCount(PlacementAdType.Crystals));
+        }
+
+        Assert.Equal(text, player.Stored("strings")["state_" + key]);
+    }
+
+    private static void WriteEveryKey(StoredPlayer player)
+    {
+        var start = player.Setup.Clock.UtcNow = new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+        using var game = TestGame.AtSelection(player.Setup);
+        var options = game.Resolve<IOptionsService>();
+        var progress = game.Resolve<IProgressService>();
+        var skins = game.Resolve<ISkinController>();
+        options.SetDifficulty(DifficultyType.Hard);
+        options.SetMusicVolume(0.5f);
+        options.SetSoundVolume(0.75f);
+        options.SetVoiceVolume(0.125f);
+        progress.UnlockSeason(1);
+        progress.UnlockSong(new SongKey(0, "LowTideBossa"));
+        progress.TryToSetScore(new SongKey(0, "LowTideBossa"), 4200);
+        skins.ProceedAdWatch(SkinType.Look05);
+        skins.SetCurrentSkin(SkinType.Look05);
+        game.Resolve<ICrystalController>().AddCrystals(1250);
+
+        game.Step(start.AddSeconds(10.75) - game.Clock.UtcNow);
+        game.Resolve<ICoinMultiplierService>().GetCurrentMultipliers(DifficultyType.Hard);
+        var (calendar, playTime) = (game.Resolve<CalendarTimer.Factory>().Create(), game.Resolve<GameTimer.Factory>().Create());
+        calendar.Initialize(TimerType.TimerOne, TimeSpan.FromHours(1));
+        calendar.StartNewTimer();
+        playTime.Initialize(TimerType.TimerTwo, TimeSpan.FromHours(1));
+        playTime.StartNewTimer();
+        game.Step(TimeSpan.FromSeconds(1.5));
+        ((IDisposable)playTime).Dispose();
+
+        game.Resolve<IAdPlacementManager>().ShowPlacementAd(PlacementAdType.Crystals);
+        game.Run(8);
+
+        // Frames that take no time, so that the charge is used at a known instant.
+        game.FramesPerSecond = double.PositiveInfinity;
+        game.CloseAd();
+    }
+}

@@ -16,12 +16,15 @@ public class GameFlowTests
     public void A_player_goes_through_all_four_states_and_finds_everything_again_after_a_restart()
     {
         using var player = new StoredPlayer();
-        var song = new SongKey(0, "LamplightStroll");
+        const int lockedSeason = 2;
+        var (song, lockedSong) = (new SongKey(0, "LamplightStroll"), new SongKey(1, "FireEscape"));
         int score;
         using (var game = TestGame.AtSelection(player.Setup))
         {
             game.Resolve<IOptionsService>().SetDifficulty(DifficultyType.Easy);
-            game.Resolve<IProgressService>().UnlockSeason(1);
+            Assert.Equal((false, false), Unlocks(game));
+            game.Resolve<IProgressService>().UnlockSeason(lockedSeason);
+            game.Resolve<IProgressService>().UnlockSong(lockedSong);
             game.Resolve<ISkinController>().UnlockSkin(SkinType.Look05);
             game.Resolve<ISkinController>().SetCurrentSkin(SkinType.Look05);
             game.LoadSong(song.SongName);
@@ -43,10 +46,14 @@ public class GameFlowTests
         var (progress, skins) = (restarted.Resolve<IProgressService>(), restarted.Resolve<ISkinController>());
         Assert.True(score > 0);
         Assert.Equal(score, progress.GetSongProgress(song).MaxScoreCount);
-        Assert.True(progress.GetSeasonProgress(1).IsUnlocked);
+        Assert.Equal((true, true), Unlocks(restarted));
         Assert.Equal((SkinType.Look05, true), (skins.CurrentSkin, skins.IsUnlocked(SkinType.Look05)));
         Assert.Equal(10, restarted.Resolve<ICrystalController>().CrystalCount.CurrentValue);
         Assert.Equal(DifficultyType.Easy, restarted.Resolve<IOptionsService>().Options.CurrentDifficulty.CurrentValue);
+
+        (bool Season, bool Song) Unlocks(TestGame run) => (
+            run.Resolve<IProgressService>().GetSeasonProgress(lockedSeason).IsUnlocked,
+            run.Resolve<IProgressService>().GetSongProgress(lockedSong).IsUnlocked);
     }
 
     [Theory]

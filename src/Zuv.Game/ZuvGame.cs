@@ -33,6 +33,7 @@ public static class ZuvGame
     private static void ResetStaticState()
     {
         AppLogger.Reset();
+        Console.ResetStaticState();
         Song.ResetStaticState();
     }
 }

@@ -38,6 +38,8 @@ public sealed class ScrollView(Axis axis) : Control
         }
     }
 
+    public Axis Axis => axis;
+
     public bool CanScroll => Slack > 0;
 
     public override int UpdateOrder => 1001;

@@ -9,10 +9,18 @@ internal static class CoreTemplates
 {
     public static void Register(bool isDebugMode)
     {
-        Prefabs.Register(Scenes.PathOf(ZuvGame.FirstScene), () => new Node("Bootstrapper").With(new Bootstrapper(isDebugMode)));
+        Prefabs.Register(Scenes.PathOf(ZuvGame.FirstScene), () => Start(isDebugMode));
         Prefabs.Register(AudioControllerInstaller.TemplatePath, Audio);
         Prefabs.Register(AdCard.TemplatePath, AdTemplates.Card);
         Prefabs.Register(AdDebuggerPage.TemplatePath, AdTemplates.Debugger);
+    }
+
+    private static Node Start(bool isDebugMode)
+    {
+        var root = new Node("Start");
+        root.Add(ConsoleTemplate.Build());
+        root.Add("Bootstrapper", new Bootstrapper(isDebugMode));
+        return root;
     }
 
     private static Node Audio()

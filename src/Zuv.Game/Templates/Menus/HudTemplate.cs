@@ -45,7 +45,7 @@ internal static class HudTemplate
     private static HUDDebugViewModel Debug(RectNode root)
     {
         var holder = root.Add("Debug").With(new CanvasGroup { IgnoresGroupsAbove = true });
-        return new HUDDebugViewModel(holder, holder.IconButton("Console", "icon_console", Place.At(Anchor.TopRight, -228, Row, 56, 56), Theme.Dusk));
+        return new HUDDebugViewModel(holder, holder.IconButton("Console", "icon_console", Place.At(Anchor.BottomRight, -30, 30, 48, 48), Theme.Dusk));
     }
 
     private static RectNode CrystalCounter(RectNode holder)

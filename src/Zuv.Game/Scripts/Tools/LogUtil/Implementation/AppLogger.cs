@@ -12,8 +12,17 @@ public sealed class AppLogger
 
     public AppLogger(IGameStateMachine stateMachine) => (_stateMachine, _instance) = (stateMachine, this);
 
-    public static void Log(string message, LoggerSource loggerSource = LoggerSource.Main) =>
-        Zuv.Engine.Log.Info($"[{_instance?._stateMachine.GetCurrentStateName()}][{loggerSource}] {message}");
+    public static void Log(string message, LoggerSource loggerSource = LoggerSource.Main, bool putToConsole = false)
+    {
+        var line = $"[{_instance?._stateMachine.GetCurrentStateName()}][{loggerSource}] {message}";
+        if (putToConsole)
+            Console.LOG(line);
+        else
+            Zuv.Engine.Log.Info(line);
+    }
+
+    public static void Log(string message, bool putToConsole, LoggerSource loggerSource = LoggerSource.Main) =>
+        Log(message, loggerSource, putToConsole);
 
     internal static void Reset() => _instance = null;
 }

@@ -53,6 +53,8 @@ public sealed class HUDPanelPresenter(
 
     public void PauseButtonClick() => signalBus.OpenWindow(UIWindowType.PauseWindow);
 
+    public void ConsoleButtonClick() => Console.ToggleConsole();
+
     public void SkinButtonClick()
     {
         playerState.SetIfNot(config.SKIN_BUTTON_CLICKED_KEY, true);

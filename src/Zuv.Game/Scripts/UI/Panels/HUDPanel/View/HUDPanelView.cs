@@ -46,6 +46,7 @@ public sealed class HUDPanelView(HUDMainViewModel viewModel) : AbstractPanelView
         _viewModel.SelectionViewModel.OptionsButton.OnClick.Add(_presenter.OptionsButtonClick);
         _viewModel.SelectionViewModel.SkinButton.OnClick.Add(_presenter.SkinButtonClick);
         _viewModel.LevelViewModel.PauseButton.OnClick.Add(_presenter.PauseButtonClick);
+        _viewModel.DebugViewModel.ConsoleButton.OnClick.Add(_presenter.ConsoleButtonClick);
     }
 
     private void DisposeButtons()

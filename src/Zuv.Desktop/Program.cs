@@ -8,6 +8,7 @@ using Zuv.Sdl;
 const int NoDisplay = 1, BadUsage = 2, BadInstallation = 3;
 
 var home = AppContext.BaseDirectory;
+var content = Path.Combine(home, "content");
 var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
 var size = new Option<string>("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
@@ -48,13 +49,17 @@ int Play(ParseResult options)
     if (string.IsNullOrWhiteSpace(options.GetValue(data)) || string.IsNullOrWhiteSpace(options.GetValue(shipped)))
         return Fail(BadUsage, "--data-dir and --shipped-dir each take a folder.");
 
+    // The migration would take the built-in songs for bundles, and carry them off.
+    if (Path.GetRelativePath(content, options.GetRequiredValue(shipped)) == ".")
+        return Fail(BadUsage, "--shipped-dir can't be the game's own content folder.");
+
     try
     {
         using var window = new GameWindow("Zuv", width, height);
         using var runtime = new Runtime(new RuntimeOptions
         {
             Platform = window,
-            Content = new AssetLibrary(AssetLibrary.FilesIn(Path.Combine(home, "content"))),
+            Content = new AssetLibrary(AssetLibrary.FilesIn(content)),
             DataFolder = Path.GetFullPath(options.GetRequiredValue(data)),
             ShippedFolder = Path.GetFullPath(options.GetRequiredValue(shipped)),
             Width = width,

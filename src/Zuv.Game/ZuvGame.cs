@@ -1,6 +1,7 @@
 using Core.Bootstrap.Installer;
 using Tools.LogUtil.Implementation;
 using Utils;
+using Zuv.Game.Editors;
 using Zuv.Game.Platform;
 using Zuv.Game.Templates;
 using ZuvEngine;
@@ -35,5 +36,6 @@ public static class ZuvGame
         AppLogger.Reset();
         Console.ResetStaticState();
         Song.ResetStaticState();
+        SceneObjectEditor.allowSelection = TransformGizmo.ShouldBeActive = true;
     }
 }

@@ -51,6 +51,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
     }
 
+    public void AskForFile(FileRequest request, Action<FileAnswer> onAnswer) => FileDialog.Show(_window, request, onAnswer);
+
     public void SetIcon(Texture icon)
     {
         fixed (byte* pixels = icon.Pixels)

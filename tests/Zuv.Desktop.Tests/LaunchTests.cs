@@ -19,6 +19,15 @@ public class LaunchTests(PublishedGame published)
     }
 
     [Fact]
+    public void The_built_in_content_is_refused_as_the_shipped_folder()
+    {
+        using var game = published.Start(["--scene", "bundle-migration", "--shipped-dir", published.Content + "/"]);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("--shipped-dir", Assert.Single(game.Lines));
+    }
+
+    [Fact]
     public void Help_lists_the_options()
     {
         using var game = published.Start(["--help"]);

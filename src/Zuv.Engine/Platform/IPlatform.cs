@@ -13,4 +13,7 @@ public interface IPlatform
     string ClipboardText { get; }
 
     void OpenInBrowser(string address);
+
+    /// <summary>Shows the system's dialog for opening one file. The game runs on, and gets the answer on the main thread.</summary>
+    void AskForFile(FileRequest request, Action<FileAnswer> onAnswer);
 }

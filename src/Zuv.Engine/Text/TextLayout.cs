@@ -50,7 +50,7 @@ internal sealed class TextLayout
         {
             if (tag is "b" or "/b")
                 boldness += tag is "b" ? 1 : -1;
-            else if (tag.StartsWith("color=") && Color.TryParse(tag["color=".Length..], out var color))
+            else if (tag.StartsWith("color=") && ReadColor(tag["color=".Length..]) is { } color)
                 (colors ??= new Stack<Color>()).Push(color);
             else
                 return tag is "/color" && colors?.TryPop(out _) == true;
@@ -93,4 +93,11 @@ internal sealed class TextLayout
             (x, inked, widest, lineStart) = (0, 0, Math.Max(widest, lineWidth), next);
         }
     }
+
+    private static Color? ReadColor(ReadOnlySpan<char> text) => text switch
+    {
+        "red" => new Color(1, 0, 0),
+        "blue" => new Color(0, 0, 1),
+        _ => Color.TryParse(text, out var color) ? color : null,
+    };
 }

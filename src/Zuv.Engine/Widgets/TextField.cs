@@ -8,6 +8,7 @@ public sealed class TextField : Control
 
     private readonly Image _caret = new() { Enabled = false };
     private int _caretIndex;
+    private bool _isAllSelected;
     private TimeSpan _blinkStart;
 
     public static TextField? Focused { get; private set; }
@@ -22,12 +23,15 @@ public sealed class TextField : Control
         set
         {
             Label.Text = value;
-            _caretIndex = Label.Text.Length;
+            (_caretIndex, _isAllSelected) = (Label.Text.Length, false);
         }
     }
 
     /// <summary>Keeps the focus through Return, Escape and presses elsewhere, until <see cref="Blur"/>.</summary>
     public bool HoldsFocus { get; set; }
+
+    /// <summary>Selects the whole text when the focus comes, so that typing replaces it.</summary>
+    public bool SelectsOnFocus { get; set; }
 
     public Listeners OnFocus { get; } = new();
 
@@ -46,6 +50,7 @@ public sealed class TextField : Control
             return;
         Focused?.Blur();
         (Focused, Keys, _blinkStart) = (this, Input.CaptureKeys(), Time.UnscaledElapsed);
+        _isAllSelected = SelectsOnFocus && Text.Length > 0;
         OnFocus.Invoke();
     }
 
@@ -54,7 +59,7 @@ public sealed class TextField : Control
         if (Focused != this)
             return;
         Keys!.Dispose();
-        (Focused, Keys) = (null, null);
+        (Focused, Keys, _isAllSelected) = (null, null, false);
         OnEndEdit.Invoke(Text);
     }
 
@@ -66,6 +71,7 @@ public sealed class TextField : Control
 
     protected internal override void OnPress(Vector2 point)
     {
+        _isAllSelected = false;
         Focus();
         var x = Label.Rect.ToLocal(point).X - Label.Rect.Bounds.Min.X;
         _caretIndex = Enumerable.Range(0, Text.Length + 1).MinBy(index => Math.Abs(Label.OffsetOf(index) - x));
@@ -93,11 +99,16 @@ public sealed class TextField : Control
 
     protected override void LateUpdate()
     {
-        var caretX = Label.OffsetOf(_caretIndex);
+        var caretX = Label.OffsetOf(_isAllSelected ? Text.Length : _caretIndex);
         Label.Rect.AnchoredPosition = new Vector2(Focused == this ? Math.Min(0, Label.Rect.Size.X - caretX) : 0, 0);
-        (_caret.Rect.AnchoredPosition, _caret.Rect.SizeDelta) = (new Vector2(caretX, 0), new Vector2(2, Label.FontSize));
-        _caret.Color = Label.Color;
-        _caret.Enabled = Focused == this && (Time.UnscaledElapsed - _blinkStart).TotalSeconds % BlinkPeriod < BlinkPeriod / 2;
+
+        // A selection is the caret, stretched over the text.
+        var (left, alpha) = _isAllSelected ? (0f, 0.3f) : (caretX, 1f);
+        _caret.Rect.AnchoredPosition = new Vector2((left + caretX) / 2, 0);
+        _caret.Rect.SizeDelta = new Vector2(caretX - left + 2, Label.FontSize);
+        _caret.Color = Label.Color.WithAlpha(Label.Alpha * alpha);
+        _caret.Enabled = _isAllSelected
+            || (Focused == this && (Time.UnscaledElapsed - _blinkStart).TotalSeconds % BlinkPeriod < BlinkPeriod / 2);
     }
 
     private void Edit(KeyReader keys)
@@ -105,14 +116,19 @@ public sealed class TextField : Control
         var before = (Text, _caretIndex);
         var isCommand = keys.IsHeld(Key.LeftControl) || keys.IsHeld(Key.RightControl)
             || keys.IsHeld(Key.LeftCommand) || keys.IsHeld(Key.RightCommand);
+        _isAllSelected |= isCommand && keys.WentDown(Key.A);
+        var typed = isCommand && keys.Repeats(Key.V) ? Application.Platform.ClipboardText : keys.Typed;
+        if (_isAllSelected && (typed.Length > 0 || keys.Repeats(Key.Backspace) || keys.Repeats(Key.Delete)))
+            Text = "";
         if (keys.Repeats(Key.Backspace) && _caretIndex > 0)
             Label.Text = Text.Remove(--_caretIndex, 1);
         if (keys.Repeats(Key.Delete) && _caretIndex < Text.Length)
             Label.Text = Text.Remove(_caretIndex, 1);
-        Insert(isCommand && keys.Repeats(Key.V) ? Application.Platform.ClipboardText : keys.Typed);
+        Insert(typed);
 
         var step = (keys.Repeats(Key.Right) ? 1 : 0) - (keys.Repeats(Key.Left) ? 1 : 0);
         _caretIndex = keys.WentDown(Key.Home) ? 0 : keys.WentDown(Key.End) ? Text.Length : Math.Clamp(_caretIndex + step, 0, Text.Length);
+        _isAllSelected &= step == 0 && !keys.WentDown(Key.Home) && !keys.WentDown(Key.End);
         if (before != (Text, _caretIndex))
             _blinkStart = Time.UnscaledElapsed;
     }

@@ -7,6 +7,7 @@ internal static class TemplateCatalog
     {
         Prefabs.UseComponentsOf(typeof(TemplateCatalog).Assembly);
         CoreTemplates.Register(options.IsDebugMode);
+        EditorTemplates.Register();
         MenuTemplates.Register();
         Prefabs.Register(Scenes.PathOf("game"), GameScene.Build);
     }

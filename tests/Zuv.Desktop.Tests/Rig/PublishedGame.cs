@@ -13,6 +13,8 @@ public sealed class PublishedGame : IDisposable
         return _folder[OperatingSystem.IsWindows() ? "Zuv.exe" : "Zuv"];
     });
 
+    public string Content => _folder["content"];
+
     public ChildProcess Start(string[] arguments, params (string, string?)[] environment) =>
         new(_program.Value, arguments, [("ZUV_NtpServer", "127.0.0.1:9"), ("WAYLAND_DISPLAY", null), .. environment]);
 

@@ -90,7 +90,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Key.None, "new")]
+    [InlineData(Key.End, "oldnew")]
+    public void Typing_replaces_a_selected_text_unless_the_caret_was_moved(Key key, string expected)
+    {
+        var field = _canvas.Add("Field", Place.Sized(400, 40), new TextField { Text = "old", SelectsOnFocus = true });
+        _engine.Click("Field");
+        _engine.Press(key);
+        _engine.Type("new");
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Theory]
     [InlineData("mmm", 1)]
+    [InlineData("<color=red>m</color><color=blue>m</color>", 1)]
     [InlineData("<color=#F00>mmm</color> <b></b>", 1)]
     [InlineData("mmm mmm", 2)]
     [InlineData("mmm \n\nm", 3)]

@@ -12,6 +12,7 @@ internal static class LoadingTransitionTemplate
         canvas.Cover(Theme.Night);
         canvas.Picture("glow", Place.Centered(0, 40, 420, 420), Theme.Haze.WithAlpha(0.6f));
         canvas.Picture("icon_music", Place.Centered(0, 50, 96, 96), Theme.Crystal);
-        return canvas.With(new LoadingTransition(curtain) { loadingText = canvas.Heading("Loading...", Place.Centered(0, -50, 600, 60)) });
+        var text = canvas.Heading("Loading...", Place.Centered(0, -50, 600, 60));
+        return canvas.With(new LoadingTransition(curtain) { loadingText = text });
     }
 }

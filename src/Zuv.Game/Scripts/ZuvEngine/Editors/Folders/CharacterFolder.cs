@@ -37,7 +37,13 @@ public sealed class CharacterFolder(string path)
             Sprite = LooseFiles.ReadSprite(image, Anchor.Bottom),
             Offset = offsets.ElementAtOrDefault(index),
         });
-        return new SpriteAnimation { Name = name, FPS = 24, SpriteAnimationType = SpriteAnimationType.PlayOnce, Frames = [.. frames] };
+        return new SpriteAnimation
+        {
+            Name = name,
+            FPS = 24,
+            SpriteAnimationType = SpriteAnimationType.PlayOnce,
+            Frames = [.. frames],
+        };
     });
 
     /// <param name="fileName">"Portrait.png" or "Dead Portrait.png".</param>

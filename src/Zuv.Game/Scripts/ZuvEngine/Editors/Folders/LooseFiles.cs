@@ -46,11 +46,10 @@ public static partial class LooseFiles
 
     // By name with numbers by value, so that frame 2 comes before frame 10; and the same on every machine.
     private static List<string> InOrder(string[] paths) =>
-    [
-        .. paths
-            .OrderBy(path => Digits().Replace(Path.GetFileName(path), run => run.Value.PadLeft(32, '0')), StringComparer.OrdinalIgnoreCase)
-            .ThenBy(path => path, StringComparer.Ordinal),
-    ];
+        [.. paths.OrderBy(WithPaddedNumbers, StringComparer.OrdinalIgnoreCase).ThenBy(path => path, StringComparer.Ordinal)];
+
+    private static string WithPaddedNumbers(string path) =>
+        Digits().Replace(Path.GetFileName(path), run => run.Value.PadLeft(32, '0'));
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();

@@ -13,6 +13,19 @@ public sealed class SceneObject
     public int layer;
     public string fileName = "";
 
+    /// <summary>The record of a node that <see cref="Build"/> made.</summary>
+    public static SceneObject Of(Node node) => new()
+    {
+        position = node.LocalPosition.XY(),
+        size = node.LocalScale.XY(),
+        rotation = node.LocalRotation,
+        layer = node.Get<SpriteRenderer>().Order,
+        fileName = node.Name,
+    };
+
+    public bool HasPoseOf(SceneObject other) =>
+        (position, size, rotation, layer) == (other.position, other.size, other.rotation, other.layer);
+
     /// <summary>The node that shows this record, in no scene yet.</summary>
     public Node Build(Sprite sprite) =>
         new Node(fileName) { LocalPosition = new Vector3(position, 0), LocalScale = new Vector3(size, 0), LocalRotation = rotation }

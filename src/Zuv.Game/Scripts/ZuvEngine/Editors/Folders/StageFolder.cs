@@ -13,6 +13,7 @@ public sealed partial class StageFolder(string path)
     public SceneData? ReadData()
     {
         var data = LooseFiles.ReadJson<SceneData>(Path.Combine(path, DataFile));
+        data?.sceneName ??= "";
         data?.objects = [.. data.objects?.OfType<SceneObject>() ?? []];
         return data;
     }

@@ -1,0 +1,130 @@
+using Zuv.Game.Templates;
+
+namespace Zuv.Game.Editors;
+
+/// <summary>The stage editor's saving, loading and leaving.</summary>
+public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Component
+{
+    private readonly string _stagesFolder = Path.Combine(Application.DataFolder, "Scenes");
+
+    public required TextField saveNameField { get; init; }
+
+    public required TextField saveAuthorField { get; init; }
+
+    public required TextField loadNameField { get; init; }
+
+    public required Dialog SaveDialog { get; init; }
+
+    public required Dialog LoadDialog { get; init; }
+
+    public required Listing StageList { get; init; }
+
+    /// <summary>Where the image picker opens.</summary>
+    public string LastPath { get; set; } = Application.DataFolder;
+
+    private SceneObjectEditor _sceneObjectEditor => Node.Get<SceneObjectEditor>();
+
+    public void OpenLoadDialog()
+    {
+        StageList.EmptyText = $"There are no stages in\n{_stagesFolder}";
+        StageList.Refill(StageFolder.NamesIn(_stagesFolder), (list, name) =>
+            list.Selection(name, name).OnClick.Add(() => loadNameField.Show(name)));
+        LoadDialog.Open();
+    }
+
+    public void SaveScene()
+    {
+        if (FolderNamedIn(saveNameField) is not { } folder)
+            return;
+
+        var name = saveNameField.Text;
+        try
+        {
+            folder.Write(name, saveAuthorField.Text, _sceneObjectEditor.Snapshot());
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            notice.Complain($"{name} was not saved, and what was there before is untouched. {error.Message}");
+            return;
+        }
+
+        saveNameField.Text = saveAuthorField.Text = "";
+        SaveDialog.Close();
+        notice.Confirm($"Saved {name}");
+    }
+
+    /// <summary>Adds a stage's objects to those in the editor.</summary>
+    public void LoadScene()
+    {
+        if (FolderNamedIn(loadNameField) is not { } folder || ReadData(folder) is not { } data)
+            return;
+
+        var alreadyHere = _sceneObjectEditor.Snapshot();
+        var skipped = new List<string>();
+        foreach (var record in data.objects)
+        {
+            if (folder.ImagePathOf(record) is not { } path || StageImage.Read(path, out _) is not { } image)
+            {
+                skipped.Add(record.fileName);
+                continue;
+            }
+
+            // Loading what was just saved mustn't hide a copy under every object.
+            var twin = alreadyHere.FindIndex(here => here.Record.HasPoseOf(record) && here.Image.SequenceEqual(image.Bytes));
+            if (twin >= 0)
+                alreadyHere.RemoveAt(twin);
+            else
+                _sceneObjectEditor.Add(record, image, fitsOutline: false);
+        }
+
+        if (saveNameField.Text == "" && saveAuthorField.Text == "")
+            (saveNameField.Text, saveAuthorField.Text) = (loadNameField.Text, data.sceneAuthor);
+        LoadDialog.Close();
+        if (skipped.Count > 0)
+            notice.Complain($"Loaded without the images that are missing or won't decode: {string.Join(", ", skipped)}");
+        else
+            notice.Confirm($"Loaded {loadNameField.Text}");
+    }
+
+    public void ExitToMenu() => LoadingTransition.instance?.Show(() => Scenes.Load("Title").Forget());
+
+    protected override void OnStart()
+    {
+        (SaveDialog.Confirmed, LoadDialog.Confirmed) = (SaveScene, LoadScene);
+        picker.SetFilter("Images", ".png");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        foreach (var name in (string[])["Downloads", "Documents", "Pictures"])
+            picker.AddQuickLink(name, Path.Combine(home, name));
+        if (OperatingSystem.IsWindows())
+            picker.AddQuickLink("Drive C:", @"C:\");
+        LoadingTransition.instance?.Hide();
+    }
+
+    private StageFolder? FolderNamedIn(TextField field)
+    {
+        field.IsMarked = !LooseFiles.IsPlainName(field.Text);
+        if (!field.IsMarked)
+            return new StageFolder(Path.Combine(_stagesFolder, field.Text));
+
+        notice.Complain("A stage's name is its folder's name: it can't be empty, hold a slash or be only dots.");
+        return null;
+    }
+
+    private SceneData? ReadData(StageFolder folder)
+    {
+        try
+        {
+            folder.Recover();
+            if (folder.ReadData() is { } data)
+                return data;
+            notice.Complain($"There is no stage \"{loadNameField.Text}\" in {_stagesFolder}");
+        }
+        catch (Exception error) when (error.IsBadFile())
+        {
+            notice.Complain($"The scene.json of {loadNameField.Text} can't be read. {error.Message}");
+        }
+
+        loadNameField.IsMarked = true;
+        return null;
+    }
+}

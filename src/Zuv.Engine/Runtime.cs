@@ -10,6 +10,8 @@ public sealed class Runtime : IDisposable
     private readonly MainThread _mainThread = new();
     private readonly Painter _painter = new();
     private readonly PointerRouter _pointers = new();
+    private readonly ColliderPresses _presses = new();
+    private readonly Contacts _contacts = new();
 
     public Runtime(RuntimeOptions options)
     {
@@ -22,6 +24,7 @@ public sealed class Runtime : IDisposable
         Resources.Library = options.Content;
         Engine.Input.Reset(Input);
         View.All.Clear();
+        Collider.All.Clear();
         Lifecycle.Reset();
         Scheduler.Reset();
         Tickables.Reset();
@@ -45,11 +48,13 @@ public sealed class Runtime : IDisposable
         Time.Sample();
         Engine.Input.Sample();
         _pointers.Route();
+        _presses.Route();
         Lifecycle.Update();
         Tickables.Tick();
         _mainThread.RunPosted();
         Scheduler.Resume();
         Tween.AdvanceAll();
+        _contacts.Update();
         Lifecycle.LateUpdate();
         Lifecycle.FinishDestroying();
         Scenes.ApplyChanges();

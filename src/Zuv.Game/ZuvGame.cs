@@ -1,4 +1,6 @@
 using Core.Bootstrap.Installer;
+using Morvane;
+using Tarvex;
 using Tools.LogUtil.Implementation;
 using Utils;
 using Zuv.Game.Editors;
@@ -22,11 +24,13 @@ public static class ZuvGame
     public static void Start(LaunchOptions options)
     {
         ResetStaticState();
+        ScriptTrace.Writer = TextWriter.Null; // A script's Update would bury the log in trace lines.
         CharacterFormat.Register();
         Theme.Load();
         Resources.Library.Provide(BuildInfoBundleVersionData.ResourcePath, BuildInfoBundleVersionData.Stamped);
         TemplateCatalog.Register(options);
         Injector.Install(new PlatformInstaller(options.Settings), new ProjectInstaller());
+        MorvaneInitializer.Init();
         Scenes.Load(options.Scene ?? FirstScene).Forget();
     }
 
@@ -37,5 +41,8 @@ public static class ZuvGame
         Console.ResetStaticState();
         Song.ResetStaticState();
         SceneObjectEditor.allowSelection = TransformGizmo.ShouldBeActive = true;
+        ModResource.resources.Clear();
+        MorvaneFileBehaviour.Reset();
+        RuntimeScript.Reset();
     }
 }

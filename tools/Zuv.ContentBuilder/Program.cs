@@ -2,6 +2,7 @@ using Zuv.ContentBuilder;
 using Zuv.ContentBuilder.Characters;
 using Zuv.ContentBuilder.Interface;
 using Zuv.ContentBuilder.Music;
+using Zuv.ContentBuilder.ScriptDemo;
 using Zuv.ContentBuilder.Stages;
 
 IContentStep[] steps =
@@ -13,6 +14,7 @@ IContentStep[] steps =
     new ChartStep(),
     new SongStep(),
     new SoundStep(),
+    new ScriptDemoStep(),
 ];
 
 var content = new DirectoryInfo("content");

@@ -41,7 +41,9 @@ internal sealed class ReflectedMembers(Type type)
     private static TxMethodInfo[] _GetStaticMethods(Type type) => Describe(type.GetMethods(AllStatics));
 
     private static TxMethodInfo[] _GetMethods(Type type) =>
-        Describe(type.GetMethods(AllInstance).Where(method => !method.IsPrivate));
+        Describe(type.GetMethods(AllInstance).Where(method => !method.IsPrivate && !IsHidden(method)));
+
+    private static bool IsHidden(MethodInfo method) => method.IsDefined(typeof(HiddenFromScriptsAttribute));
 
     private static TxPropertyInfo? _GetProperty(string id, Type type) => FindProperty(id, type, AllStatics);
 

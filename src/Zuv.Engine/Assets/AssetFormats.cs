@@ -22,6 +22,8 @@ public static class AssetFormats
     public static void Add<T>(string[] extensions, Func<AssetFile, T?> read) where T : class =>
         _formats[typeof(T)] = new Format(extensions, read);
 
+    internal static IEnumerable<Type> Types => _formats.Keys;
+
     internal static Format? Of(Type type) => _formats.GetValueOrDefault(type);
 
     internal sealed record Format(string[] Extensions, Func<AssetFile, object?> Read);

@@ -39,6 +39,9 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
         }
     }
 
+    /// <param name="file">A path with its extension.</param>
+    internal byte[]? ReadBytes(string file) => readFile(file);
+
     // In a method of its own, so that no local keeps an asset alive through the collection.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<((Type, string) Key, WeakReference Asset)> Loosen() =>

@@ -8,11 +8,12 @@ namespace Zuv.Engine;
 /// Builds a tree from the JSON template form. A node has a <c>name</c> and may have a <c>position</c>, <c>scale</c>,
 /// <c>angle</c>, <c>active</c>, <c>layer</c>, <c>components</c> and <c>children</c>. A component has a <c>type</c> and
 /// its members, whose names match whatever their case and leading underscore. An asset is written as its resource
-/// path; a node, or a component, as its node's name.
+/// path; a node, or a component, as its node's name. Where the member's type doesn't say which of these it is, the
+/// reference is an object with a <c>type</c> and a <c>name</c>.
 /// </summary>
 internal sealed class TemplateReader(AssetLibrary assets)
 {
-    private const BindingFlags OwnMembers =
+    public const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<string, Node> _nodesByName = [];
@@ -23,6 +24,8 @@ internal sealed class TemplateReader(AssetLibrary assets)
         var root = JsonElement.Parse(Json.WithoutByteOrderMark(json));
         return new Template(() => new TemplateReader(assets).Read(root));
     }
+
+    public static Type ItemTypeOf(Type list) => list.GetElementType() ?? list.GenericTypeArguments.Single();
 
     private Node Read(JsonElement root)
     {
@@ -90,6 +93,8 @@ internal sealed class TemplateReader(AssetLibrary assets)
     {
         JsonValueKind.Null => null,
         JsonValueKind.String when type.IsAssignableTo(typeof(EngineObject)) => ReadReference(type, json.GetString()!),
+        JsonValueKind.Object when type.IsAssignableTo(typeof(EngineObject)) =>
+            ReadReference(ReferenceType(Optional(json, "type", "")), Optional(json, "name", "")),
         JsonValueKind.String when (Nullable.GetUnderlyingType(type) ?? type) == typeof(Color) => Color.Parse(json.GetString()!),
         JsonValueKind.String when type.IsEnum => Enum.Parse(type, json.GetString()!),
         JsonValueKind.Array => ReadList(type, json),
@@ -99,18 +104,23 @@ internal sealed class TemplateReader(AssetLibrary assets)
 
     private object ReadList(Type type, JsonElement json)
     {
-        var itemType = type.GetElementType() ?? type.GenericTypeArguments.Single();
+        var itemType = ItemTypeOf(type);
         IList items = Array.CreateInstance(itemType, json.GetArrayLength());
         foreach (var (index, item) in json.EnumerateArray().Index())
             items[index] = ReadValue(itemType, item);
         return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, items)!;
     }
 
+    private static Type ReferenceType(string name) =>
+        AssetFormats.Types.Concat([typeof(Sprite), typeof(Node)]).FirstOrDefault(type => type.Name == name)
+        ?? Prefabs.FindComponentType(name) ?? throw new JsonException($"Nothing that can be referred to is a \"{name}\".");
+
     private object ReadReference(Type type, string name)
     {
         var node = _nodesByName.GetValueOrDefault(name);
         var found = type.IsInstanceOfType(node) ? node : node?.Components.FirstOrDefault(type.IsInstanceOfType) as object;
-        return found ?? assets.Load(type, name) ?? Resources.Library.Load(type, name)
+        return found ?? assets.Load(type, name)
+            ?? (type == typeof(Template) ? Prefabs.Find(name) : Resources.Library.Load(type, name))
             ?? throw new JsonException($"There is no {type.Name} \"{name}\".");
     }
 }

@@ -10,5 +10,6 @@ internal static class TemplateCatalog
         EditorTemplates.Register();
         MenuTemplates.Register();
         Prefabs.Register(Scenes.PathOf("game"), GameScene.Build);
+        ScriptDemoTemplates.Register();
     }
 }

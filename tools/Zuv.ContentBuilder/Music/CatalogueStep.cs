@@ -1,11 +1,7 @@
-using System.Text.Json;
-
 namespace Zuv.ContentBuilder.Music;
 
 internal sealed class CatalogueStep : IContentStep
 {
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, NewLine = "\n" };
-
     public string Name => "catalogue";
 
     public void Render(DirectoryInfo content)
@@ -37,5 +33,5 @@ internal sealed class CatalogueStep : IContentStep
     }
 
     private static void Write(DirectoryInfo folder, string file, object value) =>
-        File.WriteAllText(Path.Combine(folder.FullName, file), JsonSerializer.Serialize(value, Readable) + "\n");
+        File.WriteAllText(Path.Combine(folder.FullName, file), JsonText.Of(value));
 }

@@ -43,6 +43,7 @@ public sealed partial class TestGame
         Input.KeyDown(key);
         act();
         Input.KeyUp(key);
+        Step();
     }
 
     public bool Says(string part) => ShownTexts.Any(text => text.Contains(part, StringComparison.Ordinal));

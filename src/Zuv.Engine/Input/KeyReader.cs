@@ -12,6 +12,9 @@ public sealed class KeyReader : IDisposable
 
     public bool IsHeld(Key key) => Sees(key, KeyState.Held);
 
+    /// <summary>Held at any moment of this frame. For modifiers: a quick chord may be over before the frame begins.</summary>
+    public bool WasHeld(Key key) => Sees(key, KeyState.Held | KeyState.WentUp);
+
     public bool WentDown(Key key) => Sees(key, KeyState.WentDown);
 
     /// <summary>Went down, or has been held long enough to repeat.</summary>

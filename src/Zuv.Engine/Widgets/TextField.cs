@@ -114,8 +114,8 @@ public sealed class TextField : Control
     private void Edit(KeyReader keys)
     {
         var before = (Text, _caretIndex);
-        var isCommand = keys.IsHeld(Key.LeftControl) || keys.IsHeld(Key.RightControl)
-            || keys.IsHeld(Key.LeftCommand) || keys.IsHeld(Key.RightCommand);
+        var isCommand = keys.WasHeld(Key.LeftControl) || keys.WasHeld(Key.RightControl)
+            || keys.WasHeld(Key.LeftCommand) || keys.WasHeld(Key.RightCommand);
         _isAllSelected |= isCommand && keys.WentDown(Key.A);
         var typed = isCommand && keys.Repeats(Key.V) ? Application.Platform.ClipboardText : keys.Typed;
         if (_isAllSelected && (typed.Length > 0 || keys.Repeats(Key.Backspace) || keys.Repeats(Key.Delete)))

@@ -99,7 +99,9 @@ public sealed class CharacterEditorTests : IDisposable
         Assert.True(game.Shows("Frame: 0\nOffset: 0.03,1\nOnion Layer: Disabled"));
 
         game.PressEach(Key.D, Key.LeftAlt, Key.D);
-        game.Holding(Key.LeftControl, () => game.Tap(Key.Down));
+        game.Input.KeyDown(Key.LeftControl);
+        game.Input.KeyUp(Key.LeftControl); // A chord so quick that it is over within the frame.
+        game.Tap(Key.Down);
         Assert.Equal(new Vector3(0, -0.1f, 0), game.Find<CharacterEditorManager>().animationSprite.Node.Position);
 
         game.Tap(Key.Escape);

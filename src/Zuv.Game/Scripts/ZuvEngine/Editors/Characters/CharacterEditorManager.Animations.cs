@@ -88,7 +88,7 @@ public sealed partial class CharacterEditorManager
         foreach (var (_, arrow, direction) in _lanes)
         {
             if (keys.Repeats(arrow))
-                SetOffset(Frame.Offset + direction * (keys.IsHeld(Key.LeftControl) ? CoarseStep : FineStep));
+                SetOffset(Frame.Offset + direction * (keys.WasHeld(Key.LeftControl) ? CoarseStep : FineStep));
         }
 
         if (keys.WentDown(Key.S))

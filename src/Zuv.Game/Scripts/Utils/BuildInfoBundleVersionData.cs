@@ -9,6 +9,7 @@ public sealed record BuildInfoBundleVersionData(string BuildNumber, string Build
     /// <summary>What <c>BuildInfo.targets</c> put into this assembly.</summary>
     public static BuildInfoBundleVersionData Stamped => new(Stamp(nameof(BuildNumber)), Stamp(nameof(BuildHash)));
 
-    private static string Stamp(string key) =>
-        Assembly.GetExecutingAssembly().GetCustomAttributes<AssemblyMetadataAttribute>().Single(stamp => stamp.Key == key).Value ?? "";
+    private static string Stamp(string key) => Assembly.GetExecutingAssembly()
+        .GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(stamp => stamp.Key == key).Value ?? "";
 }

@@ -26,7 +26,8 @@ internal static class HudTemplate
         CrystalOffer(holder);
         var options = holder.IconButton("Options", "icon_options", Place.At(Anchor.TopRight, -58, Row, 76, 76));
         var skins = holder.IconButton("Skins", "icon_skin", Place.At(Anchor.TopRight, -146, Row, 76, 76));
-        var exclamation = skins.Rect.Picture("icon_alert", Place.At(Anchor.TopRight, -8, -8, 34, 34)).Rect.With(new Bob(reach: 3, period: 0.9f));
+        var exclamation = skins.Rect.Picture("icon_alert", Place.At(Anchor.TopRight, -8, -8, 34, 34)).Rect;
+        exclamation.Attach(new Bob(reach: 3, period: 0.9f));
         return new HUDSelectionViewModel(holder, CrystalCounter(holder), DifficultySwitch(holder), options, skins, exclamation);
     }
 
@@ -45,7 +46,8 @@ internal static class HudTemplate
     private static HUDDebugViewModel Debug(RectNode root)
     {
         var holder = root.Add("Debug").With(new CanvasGroup { IgnoresGroupsAbove = true });
-        return new HUDDebugViewModel(holder, holder.IconButton("Console", "icon_console", Place.At(Anchor.BottomRight, -30, 30, 48, 48), Theme.Dusk));
+        var console = holder.IconButton("Console", "icon_console", Place.At(Anchor.BottomRight, -30, 30, 48, 48), Theme.Dusk);
+        return new HUDDebugViewModel(holder, console);
     }
 
     private static RectNode CrystalCounter(RectNode holder)
@@ -57,15 +59,15 @@ internal static class HudTemplate
 
     private static void CrystalOffer(RectNode holder)
     {
-        var root = holder.Add(new RectNode("CrystalOffer", Place.At(Anchor.TopLeft, 340, Row, 200, 68))
+        var root = holder.Add(new RectNode("CrystalOffer", Place.At(Anchor.TopLeft, 348, Row, 220, 68))
         {
             Installer = new CrystalOfferElementInternalInstaller(),
         });
         var button = root.BlankButton("Offer", "button", Place.Fill(), Theme.Ad, out var face);
-        face.Picture("crystal_pile", Place.At(Anchor.Left, 38, 7, 76, 76));
-        var plate = face.Heading("", Place.Fill(74, 0, 50, 6), 28, Color.White);
-        var adIcon = face.Picture("icon_ad", Place.At(Anchor.Right, -30, 3, 36, 36)).Node;
-        var badge = face.Picture("round_button", Place.At(Anchor.TopRight, -2, -2, 32, 32), Theme.Danger).Rect;
+        face.Picture("crystal_pile", Place.At(Anchor.Left, 44, 8, 70, 70));
+        var plate = face.Heading("", Place.Fill(82, 0, 56, 6), 28, Color.White);
+        var adIcon = face.Picture("icon_ad", Place.At(Anchor.Right, -34, 3, 36, 36)).Node;
+        var badge = face.Picture("round_button", Place.At(Anchor.TopRight, -2, -4, 34, 34), Theme.Danger).Rect;
         var charges = badge.Heading("", Place.Fill(0, 0, 0, 2), 19, Color.White);
 
         root.Attach(new CrystalOfferElementView(

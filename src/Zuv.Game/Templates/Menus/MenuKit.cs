@@ -3,15 +3,13 @@ using UI.Elements;
 using UI.Elements.Motion;
 using UI.Elements.ProgressBar;
 using Utils.ScreenUtils.Config;
+using ZuvEngine;
 
 namespace Zuv.Game.Templates;
 
 /// <summary>What the menus add to the <see cref="Kit"/>.</summary>
 internal static class MenuKit
 {
-    // The lanes from the left: their colours, and the turn that points the picture of an arrow their way.
-    private static readonly (uint Color, float Angle)[] _lanes = [(0xFFCC00, -90), (0xAAFF00, 0), (0xFF7F00, 180), (0xFF00B3, 90)];
-
     public static Sprite Title(string name) => Resources.Require<Sprite>("Interface/Titles#" + name);
 
     /// <summary>A 4:3 screen has height to spare, which a narrow layout can use.</summary>
@@ -23,27 +21,35 @@ internal static class MenuKit
 
     extension(RectNode parent)
     {
-        /// <summary>A window's body, with its title on a plate across the top edge.</summary>
+        /// <summary>A window's body, which springs open.</summary>
+        public RectNode Sheet(float width, float height, float y = -12)
+        {
+            var frame = parent.Add("Frame");
+            frame.Attach(LargerOnSquareScreens(frame, 1.2f));
+            return frame.Panel(Place.Centered(0, y, width, height)).With(new Entrance());
+        }
+
+        /// <summary>A sheet with a title on a plate across its top edge.</summary>
         public RectNode Window(string title, float width, float height, float y = -12)
         {
-            var body = parent.Panel(Place.Centered(0, y, width, height)).With(new Entrance());
-            body.Picture("button", Place.At(Anchor.Top, 0, -4, 330, 80), Theme.Danger).Rect.Heading(title, Place.Fill(20, 0, 20, 7), 42);
+            var body = parent.Sheet(width, height, y);
+            var plate = body.Panel(Place.At(Anchor.Top, 0, -2, 350, 88));
+            plate.Picture("sparkle", Place.At(Anchor.Left, 34, 1, 22, 22), Theme.Gold);
+            plate.Picture("sparkle", Place.At(Anchor.Right, -34, 1, 22, 22), Theme.Gold);
+            plate.Heading(title, Place.Fill(54, 0, 54, 2), color: Theme.Gold);
             return body;
         }
 
-        public Button CloseButton() => parent.IconButton("Close", "icon_close", Place.At(Anchor.TopRight, -16, -16, 68, 68), Theme.Danger);
+        public Button CloseButton() =>
+            parent.IconButton("Close", "icon_close", Place.At(Anchor.TopRight, -16, -16, 68, 68), Theme.Danger);
 
-        /// <summary>A dark, see-through plate that makes lettering readable on any ground.</summary>
-        public RectNode Plate(string name, Place place, float alpha = 0.72f) =>
+        /// <summary>A dark plate that makes lettering readable on any ground.</summary>
+        public RectNode Plate(string name, Place place, float alpha = 0.9f) =>
             parent.Picture(name, Theme.Sprite("pill"), place, Theme.Ink.WithAlpha(alpha)).Rect;
 
         /// <summary>Looks like a button, on a card that is the button.</summary>
-        public Label Tag(string text, string icon, Place place, Color color, out RectNode tag)
-        {
-            const float size = 26;
-            tag = parent.Picture(text, Theme.Sprite("button"), place, color).Rect;
-            return tag.Caption(text, icon, size);
-        }
+        public RectNode Tag(string name, Place place, Color color) =>
+            parent.Picture(name, Theme.Sprite("button"), place, color).Rect;
 
         /// <summary>An icon and a text, centred as one.</summary>
         public Label Caption(string text, string icon, float size)
@@ -71,16 +77,17 @@ internal static class MenuKit
         public RectNode Halo(Place place, Color color)
         {
             var halo = parent.Add("Halo", place);
-            halo.Picture("rays", Place.Fill(), color).Node.Attach(new Spin(degreesPerSecond: -9));
-            halo.Picture("glow", Place.Fill(), color);
+            var rays = halo.Picture("rays", Place.Fill(), color);
+            rays.Node.Attach(new Spin(degreesPerSecond: -9));
+            rays.IsAdditive = halo.Picture("glow", Place.Fill(), color).IsAdditive = true;
             return halo;
         }
 
         /// <summary>A lane's arrow, which dances in a wave with the other three.</summary>
-        public void DancingArrow(int lane, Place place, float reach, float period)
+        public void DancingArrow(Lane lane, Place place, float reach, float period)
         {
-            var arrow = parent.Picture("Arrow", Resources.Require<Sprite>("Interface/Lanes#arrow"), place, Color.Hex(_lanes[lane].Color));
-            arrow.Rect.With(new Bob(reach, period, lag: lane / 6f)).Angle = _lanes[lane].Angle;
+            var arrow = parent.Picture("Arrow", NoteTemplates.Sprite("arrow"), place, lane.Color);
+            arrow.Rect.With(new Bob(reach, period, lag: lane.Index / 6f)).Angle = lane.Angle;
         }
 
         public ProgressBarView ProgressBar(Place place)

@@ -43,7 +43,7 @@ internal static class MenuTemplates
 
         // Back to front. The HUD is over the fade for the skin window's sake, and a message can be read while loading.
         var panels = canvas.Add("Panels");
-        var fade = Dimmer(canvas, "Fade", 0.74f);
+        var fade = Dimmer(canvas, "Fade", 0.8f);
         var hud = canvas.Add("HUD");
         var loading = canvas.Add("Loading");
         var windows = canvas.Add("Windows");

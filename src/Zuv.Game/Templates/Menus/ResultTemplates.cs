@@ -17,13 +17,14 @@ internal static class ResultTemplates
     public static Node LevelCompletePanel()
     {
         var root = new RectNode("LevelCompletePanel") { Installer = new LevelCompleteInternalInstaller() };
-        root.Cover(Theme.Ink.WithAlpha(0.3f));
         var content = root.Add("Content", Place.Sized(900, 720));
-        content.Halo(Place.Centered(0, 120, 1300, 1300), Theme.Gold.WithAlpha(0.3f));
+        content.Halo(Place.Centered(0, 120, 1500, 1500), Theme.Danger.WithAlpha(0.28f));
 
         // A column, so that the board closes up when the multiplier goes.
-        var board = content.Panel(Place.Centered(0, -58, 800, 0)).With(new ListLayout { Spacing = 10, Padding = 26 }, new Entrance());
-        var banner = board.Add("Crown", Place.Sized(0, 44)).Picture("Win", MenuKit.Title("win"), Place.Centered(0, 84, 540, 194)).Rect;
+        var board = content.Panel(Place.Centered(0, -62, 800, 0))
+            .With(new ListLayout { Spacing = 12, Padding = 30 }, new Entrance());
+        var crown = board.Add("Crown", Place.Sized(0, 30));
+        var banner = crown.Picture("Win", MenuKit.Title("win"), Place.Centered(0, 76, 540, 194)).Rect;
         var figures = board.Add("Figures", Place.Sized(0, 116), new ListLayout { Axis = Axis.Horizontal, Spacing = 12 }).Rect;
         var accuracy = Figure(figures, "Accuracy", "icon_target");
         var mistakes = Figure(figures, "Mistakes", "icon_miss");
@@ -40,14 +41,14 @@ internal static class ResultTemplates
     public static Node LevelLostPanel()
     {
         var root = new RectNode("LevelLostPanel") { Installer = new LevelLostInternalInstaller() };
-        root.Cover(Theme.Ink.WithAlpha(0.35f));
 
-        // The middle is left to the beaten singer.
-        var banner = root.Picture("Lose", MenuKit.Title("lose"), Place.At(Anchor.Top, 0, -112, 540, 194)).Rect
+        // The song's own screen of defeat stays in view around it.
+        root.Cover(Color.Clear);
+        var body = root.Sheet(460, 330, y: -40);
+        var banner = body.Picture("Lose", MenuKit.Title("lose"), Place.At(Anchor.Top, 0, 2, 540, 194)).Rect
             .With(new Entrance { StartScale = 1, Delay = 0.2f });
-        var choices = root.Add("Choices", Place.At(Anchor.Bottom, 0, 84, 600, 84)).With(new Entrance());
-        var exit = choices.Button("Exit", Place.Centered(-150, 0, 270, 84), Theme.Danger, "icon_exit", 34);
-        var retry = choices.Button("Retry", Place.Centered(150, 0, 270, 84), Theme.Go, "icon_retry", 34);
+        var retry = body.Button("Retry", Place.Centered(0, 22, 340, 88), Theme.Go, "icon_retry", 34);
+        var exit = body.Button("Exit", Place.Centered(0, -80, 340, 76), Theme.Danger, "icon_exit");
 
         return root.With(new LevelLostPanelView(new LevelLostViewModel(retry, exit, banner)));
     }
@@ -62,7 +63,10 @@ internal static class ResultTemplates
 
     private static CoinMultiplierView CoinMultiplier(RectNode board)
     {
-        var root = board.Add(new RectNode("CoinMultiplier", Place.Sized(700, 206)) { Installer = new CoinMultiplierViewInternalInstaller() });
+        var root = board.Add(new RectNode("CoinMultiplier", Place.Sized(700, 206))
+        {
+            Installer = new CoinMultiplierViewInternalInstaller(),
+        });
         var bar = root.Add("Bar", Place.At(Anchor.Top, 0, -74, 660, 65), new Button());
         bar.Rect.Picture("multiplier_bar", Place.Fill());
         float[] sectorMiddles = [-262, -137, 0, 137, 262];

@@ -3,49 +3,51 @@ using UI.Panels.SelectionPanel.Installer;
 using UI.Panels.SelectionPanel.View;
 using UI.Panels.SelectionPanel.View.Elements;
 using UI.Panels.SelectionPanel.View.Model;
+using ZuvEngine;
 
 namespace Zuv.Game.Templates;
 
 internal static class SelectionTemplates
 {
-    // What the HUD takes along the top and the bottom of the screen.
-    private const float HudTop = 104;
-    private const float HudBottom = 104;
+    // What the HUD takes along the top of the screen, and again along the bottom.
+    private const float HudRow = 104;
 
     public static Node Panel()
     {
         var root = new RectNode("SelectionPanel") { Installer = new SelectionPanelInternalInstaller() };
-        root.Cover(Theme.Ink.WithAlpha(0.22f));
-        root.Picture("Logo", MenuKit.Title("logo"), Place.At(Anchor.Top, 0, -62, 196, 100));
-        return root.With(new SelectionPanelView(new SelectionPanelViewModel(Seasons(root), Songs(root))));
+        var hanging = Place.At(Anchor.Top, 0, -8, 190, 97) with { Pivot = Anchor.Top };
+        var logo = root.Picture("Logo", MenuKit.Title("logo"), hanging).Rect;
+        var view = new SelectionPanelView(new SelectionPanelViewModel(Seasons(root), Songs(root)));
+        return root.With(view, MenuKit.LargerOnSquareScreens(logo, 1.65f));
     }
 
     public static Node SeasonButton()
     {
         var root = new RectNode("SeasonButton", Place.Sized(228, 396)).With(new Entrance { Stagger = 0.04f });
         var button = root.BlankButton("Season", "card", Place.Fill(), Color.White, out var card);
-        var portrait = Place.At(Anchor.Top, 0, -132, 280, 268);
-        card.Halo(Place.At(Anchor.Top, 0, -136, 216, 216), Theme.Moon.WithAlpha(0.5f));
+        var portrait = Place.At(Anchor.Top, 0, -130, 268, 262);
+        card.Halo(Place.At(Anchor.Top, 0, -136, 216, 216), Theme.Moon.WithAlpha(0.3f));
 
         var avatarHolder = card.Add("AvatarHolder", portrait);
         var avatar = avatarHolder.Picture("Avatar", null, Place.Fill());
 
         var emblem = card.Add("Emblem", portrait);
-        Vector2[] compass = [new(-54, -4), new(0, -62), new(0, 54), new(54, -4)];
-        foreach (var (lane, point) in compass.Index())
-            emblem.DancingArrow(lane, Place.Centered(point.X, point.Y - 6, 92, 92), reach: 3, period: 1.6f);
+        emblem.Picture("round_button", Place.Centered(0, -10, 192, 192), Theme.Dusk);
+        Vector2[] compass = [new(-45, 0), new(0, -45), new(0, 45), new(45, 0)];
+        foreach (var (lane, point) in Lane.All.Zip(compass))
+            emblem.DancingArrow(lane, Place.Centered(point.X, point.Y - 5, 72, 72), reach: 2, period: 1.6f);
 
         var title = card.Plate("Title", Place.Across(0, 108, 46, margin: 16)).Heading("", Place.Fill(8, 0, 8, 0), 28);
         var action = Place.Across(0, 50, 56, margin: 20);
-        card.Tag("Watch ad", "icon_ad", action, Theme.Ad, out var adTag);
-        card.Tag("Play", "icon_play", action, Theme.Go, out var playTag);
-        adTag.Picture("icon_lock", Place.At(Anchor.TopRight, -14, 280, 48, 48));
+        var adMark = card.Add("Locked");
+        adMark.Picture("icon_lock", Place.At(Anchor.TopRight, -30, -32, 44, 44));
+        AdTag(adMark, action);
 
         return root.With(new SeasonButtonView(button)
         {
             Label = title,
-            AdIcon = adTag,
-            OpenMark = playTag,
+            AdIcon = adMark,
+            OpenMark = PlayTag(card, action),
             Avatar = avatar,
             AvatarHolder = avatarHolder,
             Emblem = emblem,
@@ -56,29 +58,41 @@ internal static class SelectionTemplates
     {
         var root = new RectNode("SongButton", Place.Sized(660, 112)).With(new Entrance { StartScale = 0.94f, Stagger = 0.05f });
         var button = root.BlankButton("Song", "card", Place.Fill(), Color.White, out var card);
-        var (badge, action) = (Place.At(Anchor.Left, 58, 3, 58, 58), Place.At(Anchor.Right, -112, 2, 176, 60));
+        var (badge, action) = (Place.At(Anchor.Left, 58, 3, 58, 58), Place.At(Anchor.Right, -116, 2, 184, 60));
 
         var openMark = card.Add("Open");
         openMark.Picture("icon_music", badge);
-        openMark.Tag("Play", "icon_play", action, Theme.Go, out _);
-        var lockMark = card.Picture("icon_lock", badge).Node;
-        card.Tag("Watch ad", "icon_ad", action, Theme.Ad, out var adTag);
-        var price = card.Tag("Price", "crystal", action, Theme.Haze, out var priceTag);
+        PlayTag(openMark, action);
+        var priceTag = card.Tag("Price", action, Theme.Haze);
 
-        var title = card.Heading("", Place.Fill(102, 14, 212, 54), 34, Color.White, Anchor.Left);
-        var difficulty = card.Plate("Difficulty", Place.At(Anchor.Left, 158, -20, 116, 30), alpha: 0.88f).Text("", Place.Fill(), 21);
+        var title = card.Heading("", Place.Fill(102, 14, 220, 54), 34, Color.White, Anchor.Left);
+        var difficulty = card.Plate("Difficulty", Place.At(Anchor.Left, 162, -21, 124, 32), alpha: 1).Text("", Place.Fill(), 24);
         (difficulty.IsBold, difficulty.HasMarkup) = (true, false);
 
         return root.With(new SongButtonView(button)
         {
             SongLabel = title,
             DifficultyLabel = difficulty,
-            CrystalLabel = price,
+            CrystalLabel = priceTag.Caption("", "crystal", Theme.ButtonSize),
             CrystalObject = priceTag,
-            AdIcon = adTag,
-            LockMark = lockMark,
+            AdIcon = AdTag(card, action),
+            LockMark = card.Picture("icon_lock", badge).Node,
             OpenMark = openMark,
         });
+    }
+
+    private static RectNode PlayTag(RectNode card, Place place)
+    {
+        var tag = card.Tag("Play", place, Theme.Go);
+        tag.Caption("Play", "icon_play", Theme.BodySize);
+        return tag;
+    }
+
+    private static RectNode AdTag(RectNode card, Place place)
+    {
+        var tag = card.Tag("Ad", place, Theme.Ad);
+        tag.Caption("Watch Ad", "icon_ad", Theme.BodySize);
+        return tag;
     }
 
     private static SeasonSelectionViewModel Seasons(RectNode root)
@@ -96,11 +110,11 @@ internal static class SelectionTemplates
         var page = Page(root, "Songs", out var holder);
 
         var opponentHolder = page.Add("Opponent", Place.Centered(-390, 0, 440, 500));
-        opponentHolder.Halo(Place.Centered(0, 20, 600, 600), Theme.Moon.WithAlpha(0.3f));
+        opponentHolder.Halo(Place.Centered(0, 20, 620, 620), Theme.Muted.WithAlpha(0.35f));
         var opponent = opponentHolder.Picture("Picture", null, Place.Centered(0, 40, 500, 450));
-        var name = opponentHolder.Plate("Name", Place.Centered(0, -212, 220, 48)).Heading("", Place.Fill(10, 0, 10, 0), 30);
+        var name = opponentHolder.Plate("Name", Place.Centered(0, -212, 220, 45)).Heading("", Place.Fill(10, 0, 10, 0), 30);
 
-        var board = page.Panel(Place.Centered(210, -2, 744, 496));
+        var board = page.Panel(Place.Centered(210, -6, 744, 496));
         var back = board.IconButton("Back", "icon_back", Place.At(Anchor.TopLeft, 76, -60, 68, 68));
         var title = board.Heading("", Place.Across(1, -58, 56, margin: 124));
         var list = board.List("List", Place.Fill(16, 98, 16, 22), Axis.Vertical, spacing: 8, padding: 6);
@@ -112,7 +126,7 @@ internal static class SelectionTemplates
     /// <summary>The room between the HUD's two rows, switched off and faded out until its list is entered.</summary>
     private static RectNode Page(RectNode root, string name, out CanvasGroup holder)
     {
-        var page = root.Add(name, Place.Fill(0, HudTop, 0, HudBottom));
+        var page = root.Add(name, Place.Fill(0, HudRow, 0, HudRow));
         page.Active = false;
         holder = page.Attach(new CanvasGroup { Alpha = 0 });
         return page;

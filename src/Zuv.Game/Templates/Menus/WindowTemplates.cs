@@ -65,9 +65,9 @@ internal static class WindowTemplates
     public static Node Message()
     {
         var root = new RectNode("MessageWindow") { Installer = new MessageWindowInternalInstaller() };
-        var body = root.Panel(Place.Sized(640, 330)).With(new Entrance());
+        var body = root.Sheet(720, 350);
         body.Picture("icon_alert", Place.At(Anchor.Top, 0, -6, 84, 84));
-        var message = body.Text("", Place.Fill(40, 54, 40, 116), 30);
+        var message = body.Text("", Place.Fill(32, 52, 32, 120), 30);
         message.HasMarkup = false;
         return root.With(new MessageWindowView(new MessageWindowViewModel(message, OkButton(body))));
     }
@@ -76,11 +76,12 @@ internal static class WindowTemplates
     {
         var root = new RectNode("RewardWindow") { Installer = new RewardWindowInternalInstaller() };
         var body = root.Window("Reward", 480, 480);
-        body.Halo(Place.Centered(0, 70, 380, 380), Theme.Crystal.WithAlpha(0.5f));
+        body.Halo(Place.Centered(0, 70, 380, 380), Theme.Crystal.WithAlpha(0.4f));
         var pile = body.Picture("crystal_pile", Place.Centered(0, 80, 230, 230)).Rect;
         var amount = body.Heading("", Place.Centered(0, -72, 360, 70), 64, Theme.Crystal);
         return root.With(new RewardWindowView(new RewardWindowViewModel(amount, OkButton(body), pile)));
     }
 
-    private static Button OkButton(RectNode body) => body.Button("OK", Place.At(Anchor.Bottom, 0, 74, 240, 76), Theme.Go, size: 34);
+    private static Button OkButton(RectNode body) =>
+        body.Button("OK", Place.At(Anchor.Bottom, 0, 74, 240, 76), Theme.Go, size: 34);
 }

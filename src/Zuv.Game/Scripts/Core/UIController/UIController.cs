@@ -106,7 +106,8 @@ public sealed class UIController(UIControllerViewModel viewModel) : Component, I
         }
         else
         {
-            var window = Prefabs.Get(_config.WindowPrefabs[signal.WindowType]).Instantiate<IWindow>(_viewModel.WindowsParent, _container);
+            var template = Prefabs.Get(_config.WindowPrefabs[signal.WindowType]);
+            var window = template.Instantiate<IWindow>(_viewModel.WindowsParent, _container);
             _poolWindows.Add(signal.WindowType, window);
             window.Initialize(signal.OnClose, new UIDataProvider<IUIData>(signal.Data));
             window.Show();

@@ -16,7 +16,8 @@ public sealed class AspectUIScaleHelper(params IReadOnlyList<AspectScaleModel> a
     private void CheckForDeviceUIScale()
     {
         var aspect = _screenHelper.GetCurrentAspectType();
-        foreach (var scalable in _aspectScaleModelList.Where(model => model.AspectType == aspect).SelectMany(model => model.UIScalableModels))
+        var matching = _aspectScaleModelList.Where(model => model.AspectType == aspect);
+        foreach (var scalable in matching.SelectMany(model => model.UIScalableModels))
             scalable.RectTransform?.LocalScale = scalable.Scale;
     }
 }

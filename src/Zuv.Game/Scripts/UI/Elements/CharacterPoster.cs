@@ -9,8 +9,9 @@ public sealed record CharacterPoster(Character Character, SpriteAnimation Animat
     public static CharacterPoster? Load(string path, string animationName)
     {
         var character = Resources.Load<Character>(path);
-        if (character?.animations.Find(animation => animation.Name == animationName) is { Frames: [{ Sprite: { } sprite }, ..] } found)
-            return new CharacterPoster(character, found, sprite);
+        var animation = character?.animations.Find(candidate => candidate.Name == animationName);
+        if (character != null && animation?.Frames is [{ Sprite: { } sprite }, ..])
+            return new CharacterPoster(character, animation, sprite);
 
         Log.Warning($"\"{path}\" has no picture of \"{animationName}\" to show.");
         return null;

@@ -42,7 +42,7 @@ public sealed class MenuBackdrop : Component
     {
         var world = Node.Add(new Node("World") { Layer = Layer });
         var camera = world.Add("Camera", new Camera { IsMain = true, Layers = [Layer], Background = Sky, DrawOrder = DrawOrder });
-        Prefabs.Find(SceneryPath)?.Instantiate(world);
+        Prefabs.Get(SceneryPath).Instantiate(world);
         return camera;
     }
 }

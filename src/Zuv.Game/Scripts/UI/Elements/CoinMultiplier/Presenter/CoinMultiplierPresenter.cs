@@ -8,7 +8,7 @@ using static Features.CoinMultiplier.Config.CoinMultiplierServiceConfig;
 
 namespace UI.Elements.CoinMultiplier.Presenter;
 
-/// <summary>An arrow sweeps over five sectors. A press stops it, and an ad then multiplies the reward by the factor under it.</summary>
+/// <summary>An arrow sweeps over five sectors. A press stops it, and an ad multiplies the reward by its sector.</summary>
 public sealed class CoinMultiplierPresenter(
     ICoinMultiplierService multiplierService,
     CoinMultiplierViewConfig config,
@@ -68,18 +68,19 @@ public sealed class CoinMultiplierPresenter(
             if (x < min || x > max)
                 continue;
             _currentMultiplier = factor;
-            _view.AdCoinLabel.Text = $"{GetMultipliedCoins()}";
+            UpdateAdCoinsText();
             return;
         }
     }
 
-    private void StartArrowAnimation() => SweepTo(-config.BAR_MAX_SIDE_X_VALUE);
+    private void UpdateAdCoinsText() => _view.AdCoinLabel.Text = $"{GetMultipliedCoins()}";
 
-    private void SweepTo(float x) => _sweep = _view.Arrow.SlideXTo(x, config.ARROW_ANIM_DURATION_SECONDS)
-        .Eased(Ease.QuadOut)
-        .Unscaled()
-        .OnUpdate(UpdateMultiplier)
-        .OnComplete(() => SweepTo(-x));
+    private void StartArrowAnimation() => LoopedArrowAnimation(-config.BAR_MAX_SIDE_X_VALUE);
+
+    private void LoopedArrowAnimation(float x) => _sweep = CreateMoveTween(x).OnComplete(() => LoopedArrowAnimation(-x));
+
+    private Tween CreateMoveTween(float x) =>
+        _view.Arrow.SlideXTo(x, config.ARROW_ANIM_DURATION_SECONDS).Eased(Ease.QuadOut).Unscaled().OnUpdate(UpdateMultiplier);
 
     // A player who has left the panel meanwhile gets no ad.
     private async Task TriggerButtonActionWithDelay()

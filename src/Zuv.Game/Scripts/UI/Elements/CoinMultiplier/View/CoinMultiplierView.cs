@@ -18,14 +18,24 @@ public sealed class CoinMultiplierView(CoinMultiplierViewModel viewModel) : Comp
     {
         _presenter.SetViewModel(_viewModel);
         _presenter.Initialize(currentCoins, difficulty, onRewarded);
-        _viewModel.AdButton.OnClick.Add(_presenter.OnAdButtonClick);
-        _viewModel.ScaleAdButton.OnClick.Add(_presenter.OnAdButtonClick);
+        InitializeSubscriptions();
     }
 
     protected override void OnDestroy()
     {
+        DisposeSubscriptions();
+        _presenter.Dispose();
+    }
+
+    private void InitializeSubscriptions()
+    {
+        _viewModel.AdButton.OnClick.Add(_presenter.OnAdButtonClick);
+        _viewModel.ScaleAdButton.OnClick.Add(_presenter.OnAdButtonClick);
+    }
+
+    private void DisposeSubscriptions()
+    {
         _viewModel.AdButton.OnClick.Clear();
         _viewModel.ScaleAdButton.OnClick.Clear();
-        _presenter.Dispose();
     }
 }

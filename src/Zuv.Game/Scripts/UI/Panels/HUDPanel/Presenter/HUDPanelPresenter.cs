@@ -21,7 +21,7 @@ public sealed class HUDPanelPresenter(
     public void Initialize()
     {
         stateMachine.ChangeState<HUDEmptyState>(_view);
-        _view.DebugViewModel.Holder.Active = bootOptions.IsDebugMode;
+        SetupDebugView();
     }
 
     public void ChangeView(HUDChangeViewStateSignal signal)
@@ -61,4 +61,6 @@ public sealed class HUDPanelPresenter(
         _view.SelectionViewModel.SkinButtonExclamation.Active = false;
         signalBus.OpenWindow(UIWindowType.SkinWindow);
     }
+
+    private void SetupDebugView() => _view.DebugViewModel.Holder.Active = bootOptions.IsDebugMode;
 }

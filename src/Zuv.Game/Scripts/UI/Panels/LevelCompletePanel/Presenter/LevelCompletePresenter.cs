@@ -8,8 +8,10 @@ using UI.Panels.LevelCompletePanel.View.Model;
 
 namespace UI.Panels.LevelCompletePanel.Presenter;
 
-public sealed class LevelCompletePresenter(ICrystalController crystalController, IGameStateMachine stateMachine, IOptionsService options)
-    : AbstractPresenter<LevelCompletePanelViewModel>
+public sealed class LevelCompletePresenter(
+    ICrystalController crystalController,
+    IGameStateMachine stateMachine,
+    IOptionsService options) : AbstractPresenter<LevelCompletePanelViewModel>
 {
     private LevelCompleteData _data = new();
 

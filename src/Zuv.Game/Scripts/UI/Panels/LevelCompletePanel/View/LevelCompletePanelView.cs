@@ -26,7 +26,8 @@ public sealed class LevelCompletePanelView(LevelCompletePanelViewModel viewModel
         _presenter.StartLevelCompleteFlow();
     }
 
-    protected override void InitSubscriptions() => _viewModel.TapToContinueButton.OnClick.Add(_presenter.OnTapToContinueButtonClick);
+    protected override void InitSubscriptions() =>
+        _viewModel.TapToContinueButton.OnClick.Add(_presenter.OnTapToContinueButtonClick);
 
     protected override void DisposeSubscriptions()
     {

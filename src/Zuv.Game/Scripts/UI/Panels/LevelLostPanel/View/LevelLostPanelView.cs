@@ -6,7 +6,8 @@ using UI.Panels.LevelLostPanel.View.Model;
 
 namespace UI.Panels.LevelLostPanel.View;
 
-public sealed class LevelLostPanelView(LevelLostViewModel viewModel) : AbstractPanelView<LevelLostViewModel, LevelLostPanelPresenter>(viewModel)
+public sealed class LevelLostPanelView(LevelLostViewModel viewModel)
+    : AbstractPanelView<LevelLostViewModel, LevelLostPanelPresenter>(viewModel)
 {
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {

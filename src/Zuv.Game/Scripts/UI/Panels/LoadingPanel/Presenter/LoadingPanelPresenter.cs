@@ -6,7 +6,8 @@ using UI.Panels.LoadingPanel.View.Model;
 
 namespace UI.Panels.LoadingPanel.Presenter;
 
-public sealed class LoadingPanelPresenter(LoadingPanelConfig config, SignalBus signalBus) : AbstractPresenter<LoadingPanelViewModel>
+public sealed class LoadingPanelPresenter(LoadingPanelConfig config, SignalBus signalBus)
+    : AbstractPresenter<LoadingPanelViewModel>
 {
     private bool _isClientPanelReady;
 

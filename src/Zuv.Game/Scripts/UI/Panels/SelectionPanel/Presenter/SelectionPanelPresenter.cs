@@ -46,8 +46,9 @@ public sealed class SelectionPanelPresenter(
         {
             var seasonProgress = progress.GetSeasonProgress(season.id);
             SeasonButtonView? button = null;
-            button = seasonButtonFactory.Create(
-                season, seasonProgress, list.SeasonButtonsParent, () => UnlockOrOpenSeason(season, seasonProgress, button!.UpdateButtonState));
+            button = seasonButtonFactory.Create(season, seasonProgress, list.SeasonButtonsParent, OnClick);
+
+            void OnClick() => UnlockOrOpenSeason(season, seasonProgress, button!.UpdateButtonState);
         }
 
         ScrollToTop(list.SeasonScrollRect);
@@ -68,7 +69,9 @@ public sealed class SelectionPanelPresenter(
         {
             var key = new SongKey(season.id, song.name);
             var songProgress = progress.GetSongProgress(key);
-            _songButtons.Add(songButtonFactory.Create(song, songProgress, list.SongButtonsParent, () => SongButtonClick(song, songProgress, key)));
+            _songButtons.Add(songButtonFactory.Create(song, songProgress, list.SongButtonsParent, OnClick));
+
+            void OnClick() => SongButtonClick(song, songProgress, key);
         }
 
         list.Header.Show(season);
@@ -102,7 +105,8 @@ public sealed class SelectionPanelPresenter(
             UnlockSongForCrystals(song, key);
     }
 
-    private void UnlockSongForAds(SongModel song, SongKey key) => adPlacementManager.ShowPlacementAd(() => UnlockAndPlay(song, key));
+    private void UnlockSongForAds(SongModel song, SongKey key) =>
+        adPlacementManager.ShowPlacementAd(() => UnlockAndPlay(song, key));
 
     private void UnlockSongForCrystals(SongModel song, SongKey key)
     {

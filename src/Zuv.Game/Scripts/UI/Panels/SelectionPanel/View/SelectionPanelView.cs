@@ -14,7 +14,8 @@ public sealed class SelectionPanelView(SelectionPanelViewModel viewModel)
         _presenter.Initialize();
     }
 
-    protected override void InitSubscriptions() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Add(_presenter.BackButtonClick);
+    protected override void InitSubscriptions() =>
+        _viewModel.SongSelectionViewModel.BackButton.OnClick.Add(_presenter.BackButtonClick);
 
     protected override void DisposeSubscriptions() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Clear();
 }

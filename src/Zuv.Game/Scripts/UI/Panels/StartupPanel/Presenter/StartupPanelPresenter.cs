@@ -19,7 +19,8 @@ public sealed class StartupPanelPresenter(IGameStateMachine stateMachine, Startu
             ShowFailure();
     }
 
-    public void LoadSelectionState() => stateMachine.ChangeState<SelectionState>(new SelectionStateData { NeedsLoadingPanel = false });
+    public void LoadSelectionState() =>
+        stateMachine.ChangeState<SelectionState>(new SelectionStateData { NeedsLoadingPanel = false });
 
     private void ShowFailure()
     {

@@ -7,7 +7,8 @@ using static Core.UIController.UIControllerConfig;
 
 namespace UI.Windows.PauseWindow.Presenter;
 
-public sealed class PauseWindowPresenter(SignalBus signalBus, IGameStateMachine stateMachine) : AbstractPresenter<PauseWindowViewModel>
+public sealed class PauseWindowPresenter(SignalBus signalBus, IGameStateMachine stateMachine)
+    : AbstractPresenter<PauseWindowViewModel>
 {
     /// <summary>Runs each time the window becomes the top one.</summary>
     public void Initialize()

@@ -5,7 +5,8 @@ using UI.Windows.PauseWindow.View.Model;
 
 namespace UI.Windows.PauseWindow.View;
 
-public sealed class PauseWindowView(PauseWindowViewModel viewModel) : AbstractWindowView<PauseWindowViewModel, PauseWindowPresenter>(viewModel)
+public sealed class PauseWindowView(PauseWindowViewModel viewModel)
+    : AbstractWindowView<PauseWindowViewModel, PauseWindowPresenter>(viewModel)
 {
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {

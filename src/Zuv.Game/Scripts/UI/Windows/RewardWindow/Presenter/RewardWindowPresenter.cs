@@ -7,7 +7,8 @@ using static Core.UIController.UIControllerConfig;
 
 namespace UI.Windows.RewardWindow.Presenter;
 
-public sealed class RewardWindowPresenter(SignalBus signalBus, IAudioController audioController) : AbstractPresenter<RewardWindowViewModel>
+public sealed class RewardWindowPresenter(SignalBus signalBus, IAudioController audioController)
+    : AbstractPresenter<RewardWindowViewModel>
 {
     public void Initialize()
     {

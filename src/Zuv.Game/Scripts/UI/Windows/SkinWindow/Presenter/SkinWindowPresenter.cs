@@ -5,13 +5,13 @@ using Features.CrystalController.Implementation;
 using Features.Skins.Abstraction;
 using Tools.Advertisements.AdPlacements.Abstraction;
 using UI.Elements;
-using UI.Panels.HUDPanel.Config;
 using UI.Panels.HUDPanel.Signal;
 using UI.Windows.SkinWindow.Config;
 using UI.Windows.SkinWindow.View.Elements;
 using UI.Windows.SkinWindow.View.Model;
 using static Core.UIController.UIControllerConfig;
 using static Features.Skins.Config.SkinControllerConfig;
+using static UI.Panels.HUDPanel.Config.HUDPanelConfig;
 
 namespace UI.Windows.SkinWindow.Presenter;
 
@@ -30,7 +30,7 @@ public sealed class SkinWindowPresenter(
 
     public void Initialize()
     {
-        signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelConfig.HUDPanelStateType.Skin });
+        OpenSkinHUD();
         SetupSkinButtons();
         SetupLastActiveSkin();
     }
@@ -57,9 +57,13 @@ public sealed class SkinWindowPresenter(
 
     public void OnCloseButtonClick()
     {
-        signalBus.Fire<HUDRestorePreviousStateSignal>();
+        OpenPreviousHUD();
         signalBus.Fire(new UICloseWindowSignal { WindowType = UIWindowType.SkinWindow });
     }
+
+    private void OpenSkinHUD() => signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Skin });
+
+    private void OpenPreviousHUD() => signalBus.Fire<HUDRestorePreviousStateSignal>();
 
     private void SetupSkinButtons()
     {
@@ -83,11 +87,11 @@ public sealed class SkinWindowPresenter(
 
     private void SetupLastActiveSkin()
     {
-        SkinType[] choices = [ReadLastActiveSkin(), skinController.CurrentSkin, .. _skinButtons.Keys];
-        if (Array.FindIndex(choices, _skinButtons.ContainsKey) is not (>= 0 and var first))
+        if (_skinButtons.Count == 0)
             return;
 
-        DisplaySkin(choices[first]);
+        SkinType[] choices = [ReadLastActiveSkin(), skinController.CurrentSkin, _skinButtons.Keys.First()];
+        DisplaySkin(choices.First(_skinButtons.ContainsKey));
         ScrollToActiveSkin().Forget();
     }
 
@@ -121,13 +125,17 @@ public sealed class SkinWindowPresenter(
 
     private void DisplaySkin(SkinType skin)
     {
+        SetCurrentActiveSkin(skin);
+        SetupActiveSkinAnimation(Resources.Require<Character>(PathOf(skin)));
+        SetupActiveSkinView(skin);
+    }
+
+    private void SetCurrentActiveSkin(SkinType skin)
+    {
         _currentActiveSkin = skin;
         playerState.SetEnum(config.LAST_ACTIVE_SKIN_KEY, skin);
         foreach (var (other, button) in _skinButtons)
             button.ToggleActive(other == skin);
-
-        SetupActiveSkinAnimation(Resources.Require<Character>(PathOf(skin)));
-        SetupActiveSkinView(skin);
     }
 
     private void SetupActiveSkinAnimation(Character character)
@@ -148,6 +156,7 @@ public sealed class SkinWindowPresenter(
         _view.SelectButton.Node.Active = !isWorn && !isLocked;
         _view.AdButton.Node.Active = isLocked && model.adsCost > 0;
         _view.CrystalButton.Node.Active = isLocked && model.crystalCost > 0;
+        _view.OrLabel.Node.Active = _view.AdButton.Node.Active && _view.CrystalButton.Node.Active;
         _view.AdButtonLabel.Text = $"{skinController.SkinProgress.GetValueOrDefault(skin)?.AdWatchCount ?? 0} / {model.adsCost}";
         _view.CrystalButtonLabel.Text = $"{model.crystalCost}";
         _skinButtons[skin].ToggleLocked(isLocked);

@@ -5,7 +5,8 @@ using UI.Windows.SkinWindow.View.Model;
 
 namespace UI.Windows.SkinWindow.View;
 
-public sealed class SkinWindowView(SkinWindowViewModel viewModel) : AbstractWindowView<SkinWindowViewModel, SkinWindowPresenter>(viewModel)
+public sealed class SkinWindowView(SkinWindowViewModel viewModel)
+    : AbstractWindowView<SkinWindowViewModel, SkinWindowPresenter>(viewModel)
 {
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {

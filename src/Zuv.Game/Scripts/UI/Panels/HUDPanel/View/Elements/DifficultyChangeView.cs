@@ -12,14 +12,18 @@ public sealed class DifficultyChangeView(Label difficultyLabel, Button leftButto
     [Inject]
     public void Construct(IOptionsService options) => _options = options;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => InitSubscriptions();
+
+    protected override void OnDestroy() => DisposeSubscriptions();
+
+    private void InitSubscriptions()
     {
         _options.Options.CurrentDifficulty.Subscribe(difficulty => _difficultyLabel.Text = $"{difficulty}").RegisterTo(Lifetime);
         _leftButton.OnClick.Add(OnLeftButtonClick);
         _rifgtButton.OnClick.Add(OnRightButtonClick);
     }
 
-    protected override void OnDestroy()
+    private void DisposeSubscriptions()
     {
         _leftButton.OnClick.Clear();
         _rifgtButton.OnClick.Clear();

@@ -12,7 +12,11 @@ public sealed class HUDSelectionState(SignalBus signalBus, IPlayerState playerSt
     public override void Enter(IHUDPanelViewModel? viewModel)
     {
         base.Enter(viewModel);
-        _view?.SkinButtonExclamation.Active = !playerState.Has(config.SKIN_BUTTON_CLICKED_KEY);
-        signalBus.Fire<HUDForceRefreshElementsSignal>();
+        SetupView();
+        ForceRefreshElements();
     }
+
+    private void SetupView() => _view?.SkinButtonExclamation.Active = !playerState.Has(config.SKIN_BUTTON_CLICKED_KEY);
+
+    private void ForceRefreshElements() => signalBus.Fire<HUDForceRefreshElementsSignal>();
 }

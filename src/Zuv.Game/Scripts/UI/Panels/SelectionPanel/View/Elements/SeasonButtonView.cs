@@ -1,3 +1,4 @@
+using Core.Bootstrap.Config;
 using Core.Data.Progress.Model;
 using Core.Data.Scenario.Model;
 
@@ -30,6 +31,9 @@ public sealed class SeasonButtonView(Button button) : SelectionButtonView(button
     /// <summary>Stands where the first season has no avatar.</summary>
     public required Node Emblem { get; init; }
 
+    [Inject]
+    public void Construct(GlobalConfig globalConfig) => _globalConfig = globalConfig;
+
     public void Initialize(SeasonModel season, SeasonProgressModel progress, Action? onClick)
     {
         (_season, _seasonProgress) = (season, progress);
@@ -61,9 +65,10 @@ public sealed class SeasonButtonView(Button button) : SelectionButtonView(button
 
     private void FixAvatarBoundsIfNeeded(string enemy)
     {
-        if (!_avatarOffsets.TryGetValue(enemy, out var inset))
-            return;
-        Avatar.Rect.OffsetMin = new Vector2(inset.Left, inset.Bottom);
-        Avatar.Rect.OffsetMax = new Vector2(-inset.Right, -inset.Top);
+        if (_avatarOffsets.TryGetValue(enemy, out var inset))
+            SetAvatarOffsets(inset.Left, inset.Right, inset.Top, inset.Bottom);
     }
+
+    private void SetAvatarOffsets(float left, float right, float top, float bottom) =>
+        (Avatar.Rect.OffsetMin, Avatar.Rect.OffsetMax) = (new Vector2(left, bottom), new Vector2(-right, -top));
 }

@@ -11,9 +11,6 @@ public abstract class SelectionButtonView(Button button) : Component
 
     private readonly Button _button = button;
 
-    [Inject]
-    public void Construct(GlobalConfig globalConfig) => _globalConfig = globalConfig;
-
     protected void AttachClick(Action? onClick) => _button.OnClick.Add(() => onClick?.Invoke());
 
     protected void SetColor(Color color) =>

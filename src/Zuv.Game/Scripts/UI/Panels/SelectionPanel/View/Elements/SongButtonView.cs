@@ -1,3 +1,4 @@
+using Core.Bootstrap.Config;
 using Core.Data.Progress.Model;
 using Core.Data.Scenario.Model;
 
@@ -18,6 +19,9 @@ public sealed class SongButtonView(Button button) : SelectionButtonView(button)
     public required Node LockMark { get; init; }
 
     public required Node OpenMark { get; init; }
+
+    [Inject]
+    public void Inject(GlobalConfig globalConfig) => _globalConfig = globalConfig;
 
     public void Initialize(SongModel song, SongProgressModel progress, Action? onClick)
     {

@@ -1,3 +1,6 @@
 namespace UI.Panels.SelectionPanel.View.Model;
 
-public sealed record SeasonSelectionViewModel(CanvasGroup SeasonSelectionHolder, Node SeasonButtonsParent, ScrollView SeasonScrollRect);
+public sealed record SeasonSelectionViewModel(
+    CanvasGroup SeasonSelectionHolder,
+    Node SeasonButtonsParent,
+    ScrollView SeasonScrollRect);

@@ -5,5 +5,6 @@ namespace UI.Panels.SelectionPanel.View.State;
 
 public sealed class SeasonSelectionViewState(SelectionPanelConfig config) : AbstractListViewState(config)
 {
-    protected override CanvasGroup HolderIn(SelectionPanelViewModel viewModel) => viewModel.SeasonSelectionViewModel.SeasonSelectionHolder;
+    protected override CanvasGroup HolderIn(SelectionPanelViewModel viewModel) =>
+        viewModel.SeasonSelectionViewModel.SeasonSelectionHolder;
 }

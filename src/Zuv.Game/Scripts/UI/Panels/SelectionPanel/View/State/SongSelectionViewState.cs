@@ -5,5 +5,6 @@ namespace UI.Panels.SelectionPanel.View.State;
 
 public sealed class SongSelectionViewState(SelectionPanelConfig config) : AbstractListViewState(config)
 {
-    protected override CanvasGroup HolderIn(SelectionPanelViewModel viewModel) => viewModel.SongSelectionViewModel.SongSelectionHolder;
+    protected override CanvasGroup HolderIn(SelectionPanelViewModel viewModel) =>
+        viewModel.SongSelectionViewModel.SongSelectionHolder;
 }

@@ -5,6 +5,7 @@ namespace UI.Windows.SkinWindow.View.Model;
 
 /// <param name="SpriteAnimator">The large preview.</param>
 /// <param name="LockedLabel">Tells what the two unlock buttons are for.</param>
+/// <param name="OrLabel">Stands between them when either will do.</param>
 public sealed record SkinWindowViewModel(
     UISpriteAnimator SpriteAnimator,
     Button CloseButton,
@@ -14,6 +15,7 @@ public sealed record SkinWindowViewModel(
     Label NameLabel,
     Label InUseLabel,
     Label LockedLabel,
+    Label OrLabel,
     Label AdButtonLabel,
     Label CrystalButtonLabel,
     RectNode SkinButtonsParent,

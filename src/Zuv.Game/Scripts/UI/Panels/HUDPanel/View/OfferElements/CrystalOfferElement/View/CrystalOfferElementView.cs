@@ -11,21 +11,32 @@ public sealed class CrystalOfferElementView(CrystalOfferElementViewModel viewMod
     private SignalBus _signalBus = null!;
 
     [Inject]
-    public void Construct(CrystalOfferElementPresenter presenter, SignalBus signalBus) => (_presenter, _signalBus) = (presenter, signalBus);
+    public void Construct(CrystalOfferElementPresenter presenter, SignalBus signalBus) =>
+        (_presenter, _signalBus) = (presenter, signalBus);
 
     // Not on creation: the HUD is made before the ad placements are ready.
     protected override void OnStart()
     {
         _presenter.SetViewModel(_viewModel);
         _presenter.Initialize();
-        _viewModel.Button.OnClick.Add(_presenter.OnAdButtonClick);
-        _signalBus.Subscribe<HUDForceRefreshElementsSignal>(_presenter.UpdateState);
+        InitializeSubscriptions();
     }
 
     protected override void OnDestroy()
     {
+        DisposeSubscriptions();
+        _presenter.Dispose();
+    }
+
+    private void InitializeSubscriptions()
+    {
+        _viewModel.Button.OnClick.Add(_presenter.OnAdButtonClick);
+        _signalBus.Subscribe<HUDForceRefreshElementsSignal>(_presenter.UpdateState);
+    }
+
+    private void DisposeSubscriptions()
+    {
         _viewModel.Button.OnClick.Clear();
         _signalBus.Unsubscribe<HUDForceRefreshElementsSignal>(_presenter.UpdateState);
-        _presenter.Dispose();
     }
 }

@@ -1,0 +1,93 @@
+using Core.GameState.Implementation;
+using Core.UIController.Signals;
+using UI.Elements.ProgressBar;
+using UI.Panels.LoadingPanel.Signals;
+
+namespace Zuv.Game.Tests.Menus;
+
+public class LoadingTests
+{
+    [Theory]
+    [InlineData("Scenario/scenario", null)]
+    [InlineData("Scenario/skins", "{ not json")]
+    public void A_start_that_fails_stays_and_names_the_resource(string resource, string? text)
+    {
+        var file = resource + ".json";
+        var content = text == null ? new TestContent().Without(file) : new TestContent().With(file, text);
+        using var game = new TestGame(new TestSetup { Content = content });
+        game.Run(3);
+
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Equal(nameof(PreloaderState), game.State);
+        Assert.Contains(game.ShownTexts, shown => shown.Contains($"\"{resource}\""));
+    }
+
+    [Fact]
+    public void The_startup_bar_holds_at_full_until_the_services_are_ready()
+    {
+        using var game = new TestGame();
+        game.Run(0.5);
+        Assert.InRange(Progress(game), 0.45f, 0.5f);
+
+        // The real services are quicker than the bar, so slowness has to be put back by hand.
+        var isReady = typeof(StartupStatus).GetProperty(nameof(StartupStatus.IsReady))!;
+        isReady.SetValue(game.Resolve<StartupStatus>(), false);
+        game.Run(2);
+        Assert.Equal((1, nameof(PreloaderState)), (Progress(game), game.State));
+
+        isReady.SetValue(game.Resolve<StartupStatus>(), true);
+        game.Step();
+        Assert.Equal(nameof(SelectionState), game.State);
+        Assert.False(game.IsLoading);
+    }
+
+    [Fact]
+    public void The_overlay_waits_at_80_for_its_client_and_reports_once_before_it_fades()
+    {
+        using var game = TestGame.AtSelection();
+        var finished = CountFinishes(game);
+        game.Fire(new UIOpenLoadingSignal());
+        game.Run(2);
+        Assert.Equal((0.8f, 0), (Progress(game), finished()));
+        Assert.False(game.CanClick("Options"));
+
+        game.Fire(new ClientPanelReadySignal());
+        game.Run(0.6);
+        Assert.Equal((1f, 1), (Progress(game), finished()));
+
+        game.Run(0.3);
+        Assert.Equal((false, 1), (game.IsLoading, finished()));
+        Assert.True(game.CanClick("Options"));
+    }
+
+    [Theory]
+    [InlineData(0.2, 0)]
+    [InlineData(0.8, 0)]
+    [InlineData(1.2, 1)]
+    public void A_second_overlay_ends_the_first(double secondsBetween, int expectedFinishes)
+    {
+        using var game = TestGame.AtSelection();
+        var finished = CountFinishes(game);
+        game.Fire(new UIOpenLoadingSignal());
+        game.Fire(new ClientPanelReadySignal());
+        game.Run(secondsBetween);
+
+        game.Fire(new UIOpenLoadingSignal());
+        game.Run(2);
+        Assert.Equal((0.8f, expectedFinishes), (Progress(game), finished()));
+
+        game.Fire(new ClientPanelReadySignal());
+        game.Run(1);
+        Assert.True(game.CanClick("Options"));
+    }
+
+    private static float Progress(TestGame game) =>
+        game.Find<ProgressBarView>().Node.Tree().Last().Get<Image>().FillAmount;
+
+    private static Func<int> CountFinishes(TestGame game)
+    {
+        var count = 0;
+        game.Resolve<SignalBus>().Subscribe<LoadingPanelFinishedSignal>(() => count++);
+        return () => count;
+    }
+}

@@ -29,14 +29,16 @@ public sealed record Chart(params Chart.Entry[] Notes)
         new([.. Enumerable.Range(0, count).Select(i => new Entry(fromMs + i * everyMs, i % Lane.Count, 0))]);
 
     /// <summary>Adds the song's files, with the same chart for every difficulty.</summary>
-    public TestContent AddTo(TestContent content)
+    public TestContent AddTo(TestContent content, string song = SongName)
     {
         var section = new { mustHitSection = true, sectionNotes = Notes.Select(note => new[] { note.Time, note.Type, note.Length }) };
         var json = JsonSerializer.Serialize(new { song = new { player2 = "Rival", bpm = Bpm, speed = Speed, notes = new[] { section } } });
         var silence = Wav.Silence(Seconds ?? Notes.Select(note => note.Time + note.Length).DefaultIfEmpty().Max() / 1000.0 + 2);
         foreach (var suffix in new[] { "", "-easy", "-hard" })
-            content.With($"{Folder}/{SongName.ToLowerInvariant()}{suffix}.json", json);
-        return content.With($"{Folder}/Inst.wav", silence).With($"{Folder}/Voices.wav", silence);
+            content.With($"Songs/{song}/{song.ToLowerInvariant()}{suffix}.json", json);
+        foreach (var track in new[] { "Inst", "Voices" })
+            content.Without($"Songs/{song}/{track}.ogg").With($"Songs/{song}/{track}.wav", silence);
+        return content;
     }
 
     /// <summary>Types 0 to 3 are the player's lanes, 4 to 7 the opponent's.</summary>

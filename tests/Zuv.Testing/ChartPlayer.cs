@@ -31,6 +31,9 @@ public sealed class ChartPlayer
     /// <summary>The notes it has to hit, not counting hold pieces.</summary>
     public int NoteCount { get; }
 
+    /// <summary>Those it has yet to hit, in milliseconds on the song clock.</summary>
+    public IEnumerable<(double Arrives, double Ends, int Lane)> Notes => _notes;
+
     /// <summary>In lane order.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [Key.Left, Key.Down, Key.Up, Key.Right];
 

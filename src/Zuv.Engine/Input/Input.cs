@@ -10,6 +10,7 @@ public static class Input
     private static readonly List<Touch> _fingers = [];
     private static readonly HashSet<int> _postponed = [];
     private static InputQueue _queue = new();
+    private static bool _isAllPostponed;
 
     /// <summary>The game's view of the keyboard, which is blind while someone has captured it.</summary>
     public static KeyReader Keys { get; } = new();
@@ -61,7 +62,8 @@ public static class Input
             finger = finger with { Phase = TouchPhase.Held };
 
         _postponed.Clear();
-        _queue.Events.RemoveAll(static next => TryApply(next));
+        _isAllPostponed = false;
+        _queue.Events.RemoveAll(static next => !_isAllPostponed && TryApply(next));
     }
 
     // An event that would hide an earlier edge of the same key or finger waits for the next frame, with all that follow it.
@@ -86,6 +88,7 @@ public static class Input
                 Application.SetFocus(true);
                 break;
             case InputQueue.Kind.FocusLost when _postponed.Count > 0:
+                _isAllPostponed = true;
                 return false;
             case InputQueue.Kind.FocusLost:
                 ReleaseEverything();

@@ -35,6 +35,18 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Focus_changes_keep_their_order_behind_a_tap_that_waits_for_the_next_frame()
+    {
+        _engine.Input.Touch(1, Vector2.One, TouchPhase.Began);
+        _engine.Input.Touch(1, Vector2.One, TouchPhase.Ended);
+        _engine.Input.SetFocus(false);
+        _engine.Input.SetFocus(true);
+        _engine.Run(0.1);
+
+        Assert.True(Application.IsFocused);
+    }
+
+    [Fact]
     public void A_captured_key_never_reaches_the_game_even_in_the_frame_it_is_handed_back()
     {
         var capture = Input.CaptureKeys();

@@ -12,8 +12,6 @@ public class RandomPlayerTests
     // In the order that a player who wants out would try them.
     private static readonly string[] _waysOut = ["Close", "OK", "Done", "Surrender", "Exit", "Quit", "Continue", "Pause", "Back"];
 
-    public static TheoryData<int> HundredSeeds { get; } = [.. Enumerable.Range(1000, 100)];
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -21,9 +19,8 @@ public class RandomPlayerTests
     public void Nothing_traps_a_random_player(int seed) => Play(seed, inputs: 3000);
 
     /// <summary>Run by hand: <c>dotnet test --project tests/Zuv.Game.Tests -c Release --explicit only</c>.</summary>
-    [Theory(Explicit = true)]
-    [MemberData(nameof(HundredSeeds))]
-    public void Nor_in_a_million_inputs(int seed) => Play(seed, inputs: 10_000);
+    [Fact(Explicit = true)]
+    public void Nor_in_a_million_inputs() => Assert.All(Enumerable.Range(1000, 100), seed => Play(seed, inputs: 10_000));
 
     private static void Play(int seed, int inputs)
     {

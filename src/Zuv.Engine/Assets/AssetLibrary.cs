@@ -11,6 +11,7 @@ namespace Zuv.Engine;
 public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
 {
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object?>> _cache = new();
+    private readonly ConcurrentBag<object> _kept = [];
     private readonly ConcurrentDictionary<(Type Type, string Path), object> _provided = new();
 
     public static Func<string, byte[]?> FilesIn(string folder) => path =>
@@ -26,6 +27,9 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
 
     public virtual object? Load(Type type, string path) =>
         _cache.GetOrAdd((type, path), static (key, self) => new Lazy<object?>(() => self.Read(key.Type, key.Path)), this).Value;
+
+    /// <summary>Spares an asset from <see cref="ForgetUnused"/>, although nothing may refer to it for a while.</summary>
+    public void Keep(object asset) => _kept.Add(asset);
 
     /// <summary>Lets go of the assets that nothing refers to any more. It stops the world, so it belongs between scenes.</summary>
     public virtual void ForgetUnused()

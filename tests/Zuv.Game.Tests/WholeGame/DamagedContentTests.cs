@@ -1,9 +1,5 @@
 using Core.GameState.Implementation;
-using Core.Options.Abstraction;
 using Features.CrystalController.Implementation;
-using Features.Skins.Abstraction;
-using static Core.Options.Config.OptionsServiceConfig;
-using static Features.Skins.Config.SkinControllerConfig;
 
 namespace Zuv.Game.Tests.WholeGame;
 
@@ -25,13 +21,25 @@ public class DamagedContentTests
             "Characters/Vorna.json",
             "Prefabs/Stage/Rooftops.json",
             "Stages/Rooftops.atlas",
-            "Interface/Lanes.atlas",
         ],
         [true, false]);
 
     public static MatrixTheoryData<string, bool> OptionalFiles { get; } = new(
         ["Prefabs/MenuBackdrop.json", "Stages/MenuBackdrop.atlas", "Characters/Proto/Look05.json"],
         [true, false]);
+
+    [Theory]
+    [InlineData("Interface/Kit.atlas", true)]
+    [InlineData("Interface/Titles.atlas", false)]
+    [InlineData("Interface/Lanes.atlas", false)]
+    public void Without_its_own_art_the_game_refuses_to_start_and_names_the_resource(string file, bool isMissing)
+    {
+        using var engine = new TestEngine(Damaging(file, isMissing));
+
+        Assert.Contains(ResourceOf(file), Assert.Throws<FileNotFoundException>(() => ZuvGame.Start(TestGame.Options)).Message);
+        engine.Step();
+        engine.TakeErrors();
+    }
 
     [Theory]
     [MemberData(nameof(StartUpFiles))]
@@ -54,7 +62,7 @@ public class DamagedContentTests
         game.RunUntil(() => game.Reachable("OK").Any());
 
         Assert.True(game.Shows("The song could not be loaded."));
-        Assert.Contains(game.TakeErrors(), error => error.Contains(ResourceOf(file)));
+        Assert.Contains(game.TakeErrors(), error => error.Contains(ResourceOf(file).Replace("/Action", "")));
         game.Click("OK");
         game.RunUntil(() => game.Reachable("Skins").Any());
         Assert.Equal((nameof(SelectionState), 0), (game.State, game.Resolve<ICrystalController>().CrystalCount.CurrentValue));

@@ -1,10 +1,8 @@
 using Core.AudioController.Config;
 using Core.Data.Progress.Implementation;
-using Core.Data.Progress.Model;
 using Core.Data.Scenario.Implementation;
 using Core.GameState.Implementation;
 using Core.UIController;
-using Features.CrystalController.Implementation;
 using Features.Skins.Abstraction;
 using ZuvEngine;
 using static Core.Options.Config.OptionsServiceConfig;

@@ -35,6 +35,13 @@ public static class Theme
 
     public static Sprite Sprite(string name) => Resources.Require<Sprite>("Interface/Kit#" + name);
 
-    internal static void Load() =>
+    /// <exception cref="FileNotFoundException">Without these files there is no screen to say so on.</exception>
+    internal static void Load()
+    {
+        string[] atlases = ["Interface/Kit", "Interface/Titles", "Interface/Lanes"];
+        Parallel.ForEach(atlases, path => Resources.Load<Atlas>(path));
+        foreach (var path in atlases)
+            Resources.Library.Keep(Resources.Require<Atlas>(path));
         Label.Fonts = new FontFamily(Resources.Require<Font>("Fonts/Dosis-Bold"), Resources.Require<Font>("Fonts/Dosis-ExtraBold"));
+    }
 }

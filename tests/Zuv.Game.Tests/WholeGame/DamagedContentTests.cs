@@ -78,7 +78,7 @@ public class DamagedContentTests
 
         Assert.NotEmpty(game.Reachable("Close"));
         Assert.Contains(game.Logged, entry => entry.Level != LogLevel.Info && entry.Message.Contains(Path.GetFileNameWithoutExtension(file)));
-        game.TakeErrors();
+        Assert.InRange(game.TakeErrors().Count, 0, 2);
     }
 
     private static string ResourceOf(string file) => Path.ChangeExtension(file, null);

@@ -42,7 +42,15 @@ public sealed class MenuBackdrop : Component
     {
         var world = Node.Add(new Node("World") { Layer = Layer });
         var camera = world.Add("Camera", new Camera { IsMain = true, Layers = [Layer], Background = Sky, DrawOrder = DrawOrder });
-        Prefabs.Get(SceneryPath).Instantiate(world);
+        try
+        {
+            Prefabs.Get(SceneryPath).Instantiate(world);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The menus have a plain sky, since \"{SceneryPath}\" could not be loaded: {error.Message}");
+        }
+
         return camera;
     }
 }

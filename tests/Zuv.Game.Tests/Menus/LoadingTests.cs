@@ -81,6 +81,21 @@ public class LoadingTests
         Assert.True(game.CanClick("Options"));
     }
 
+    [Fact]
+    public void Escape_while_a_song_loads_leads_back_to_a_selection_that_works()
+    {
+        using var game = TestGame.Offering(Chart.Taps(count: 4));
+        game.LoadSong();
+        game.Run(0.1);
+        game.RunUntil(() => !game.Song.IsSongPlaying); // Escape counts once the menu's music has faded.
+        Assert.True(game.IsLoading);
+
+        game.Press(Key.Escape);
+        game.Run(2);
+        Assert.Equal(nameof(SelectionState), game.State);
+        Assert.True(game.CanClick("Harbour Swing"));
+    }
+
     private static float Progress(TestGame game) =>
         game.Find<ProgressBarView>().Node.Tree().Last().Get<Image>().FillAmount;
 

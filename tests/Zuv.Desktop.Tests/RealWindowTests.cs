@@ -11,7 +11,7 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
 {
     private const string SongName = "LamplightStroll";
 
-    private readonly VirtualDisplay _display = new();
+    private readonly VirtualDisplay _display = OpenDisplay();
     private readonly TemporaryFolder _data = new();
 
     public void Dispose()
@@ -24,15 +24,12 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
     public void A_song_is_chosen_played_and_won_and_its_reward_is_in_the_save()
     {
         var (road, notes) = Rehearse();
-        using var game = published.Start(
-            ["--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}", "--data-dir", _data.Path],
-            ("DISPLAY", _display.Name),
-            ("SDL_AUDIO_DRIVER", "none"));
+        using var game = published.Start(_display, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "none"));
         game.WaitForLine("Switched to game state: SelectionState");
         _display.FocusGame();
         foreach (var step in road)
         {
-            game.WaitUntil(() => Resembles(_display.ColorAt(step.Landmark), step.Color), $"the button {step.Name} to be drawn");
+            game.WaitUntil(() => _display.Shows(step.Landmark), $"the button {step.Name} to be drawn");
             _display.Click(step.Point);
         }
 
@@ -57,20 +54,29 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
         Assert.InRange(saved.GetProperty($"state_sn0_sg{SongName}_max_score").GetInt32(), 1, 10 * notes.Count);
     }
 
-    private static bool Resembles(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)) < 0.06f;
+    private static VirtualDisplay OpenDisplay()
+    {
+        if (VirtualDisplay.MissingTool is { } tool)
+        {
+            var why = $"{tool} is not installed, so there is no real window to test in.";
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
+            Assert.Skip(why);
+        }
+
+        return new VirtualDisplay(960, 540);
+    }
 
     /// <summary>Walks the same road without a window, to learn where the buttons are and when the notes arrive.</summary>
-    private static (List<Step> Road, List<(double AtMs, string Key)> Notes) Rehearse()
+    private (List<Step> Road, List<(double AtMs, string Key)> Notes) Rehearse()
     {
-        using var game = TestGame.AtSelection(new TestSetup { Width = VirtualDisplay.Width, Height = VirtualDisplay.Height });
+        using var game = TestGame.AtSelection(new TestSetup { Width = _display.Width, Height = _display.Height });
         var road = new List<Step>();
         foreach (var name in new[] { "Easier", "Season", "Song" })
         {
             game.Run(1);
-            var button = game.Reachable(name).First().Rect;
-            var landmark = button.ScreenBounds.At(new Vector2(name == "Song" ? 0.6f : 0.5f, 0.85f));
-            road.Add(new Step(name, button.ScreenBounds.Center, landmark, game.ColorAt(landmark)));
-            game.Click(button);
+            var button = game.Reachable(name).First();
+            road.Add(new Step(name, button.Rect.ScreenBounds.Center, game.Landmark(button)));
+            game.Click(button.Rect);
         }
 
         game.RunUntilSongStarts();
@@ -78,6 +84,5 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
         return (road, [.. new ChartPlayer(game).Notes.Select(note => (note.Arrives, Lane.All[note.Lane].Name))]);
     }
 
-    /// <param name="Landmark">A point of the button that has this colour once the button is on the screen.</param>
-    private sealed record Step(string Name, Vector2 Point, Vector2 Landmark, Color Color);
+    private sealed record Step(string Name, Vector2 Point, Landmark Landmark);
 }

@@ -21,7 +21,7 @@ public partial class TestEngine : IDisposable
         Runtime = new Runtime(new RuntimeOptions
         {
             Platform = Platform,
-            Content = setup.Content,
+            Content = setup.Library ?? setup.Content,
             DataFolder = setup.DataFolder ?? _scratch["data"],
             ShippedFolder = _scratch["shipped"],
             Width = setup.Width,
@@ -103,6 +103,13 @@ public partial class TestEngine : IDisposable
         using var bitmap = Rasteriser.Render(Runtime.Picture);
         var pixel = bitmap.GetPixel((int)point.X, Screen.Height - 1 - (int)point.Y);
         return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    /// <summary>A spot by which to tell that a real display shows this control too.</summary>
+    public Landmark Landmark(Control control)
+    {
+        var point = control.Rect.ScreenBounds.At(new Vector2(0.6f, 0.88f));
+        return new Landmark(point, ColorAt(point));
     }
 
     /// <summary>Saves the last frame as a PNG.</summary>

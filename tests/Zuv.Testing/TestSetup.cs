@@ -8,6 +8,9 @@ public sealed record TestSetup
 
     public TestContent Content { get; init; } = new();
 
+    /// <summary>Takes the place of <see cref="Content"/>, where the cost of loading is what matters.</summary>
+    public AssetLibrary? Library { get; init; }
+
     /// <summary>Give one to keep the player's files from one run to the next; otherwise each run has its own.</summary>
     public string? DataFolder { get; init; }
 

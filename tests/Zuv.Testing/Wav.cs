@@ -4,9 +4,9 @@ namespace Zuv.Testing;
 
 public static class Wav
 {
-    public static byte[] Silence(double seconds) => Mono(new short[(int)(seconds * 8000)], 8000);
+    public static byte[] Silence(double seconds) => Of(new short[(int)(seconds * 8000)], 8000);
 
-    public static byte[] Mono(short[] samples, int sampleRate)
+    public static byte[] Of(short[] samples, int sampleRate, short channels = 1)
     {
         using var stream = new MemoryStream();
         using var file = new BinaryWriter(stream);
@@ -15,10 +15,10 @@ public static class Wav
         file.Write("WAVEfmt "u8);
         file.Write(16);
         file.Write((short)1); // Integer samples.
-        file.Write((short)1); // Channels.
+        file.Write(channels);
         file.Write(sampleRate);
-        file.Write(sampleRate * 2);
-        file.Write((short)2); // Bytes to a frame.
+        file.Write(sampleRate * channels * 2);
+        file.Write((short)(channels * 2)); // Bytes to a frame.
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(samples.Length * 2);

@@ -7,6 +7,9 @@ public sealed class Font : EngineObject
 {
     private const float DesignSize = 256;
 
+    // An outline eats into the gap between words, and a condensed face leaves little to begin with.
+    private const float MinSpace = 0.28f;
+
     private readonly SKFont _outlines;
     private readonly Dictionary<char, float> _advances = [];
 
@@ -17,6 +20,7 @@ public sealed class Font : EngineObject
         _outlines = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
         using var capital = Outline('H', 1);
         CapHeight = capital.Bounds.Height;
+        _advances[' '] = Math.Max(Advance(' '), MinSpace);
     }
 
     public float CapHeight { get; }

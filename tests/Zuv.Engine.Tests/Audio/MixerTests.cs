@@ -67,7 +67,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(1, false, true, 0)]
     public void Loops_and_one_shots_add_up_under_the_sources_volume(float volume, bool isMuted, bool isStopped, float expected)
     {
-        AudioClip Quarter(int frames) => AudioClip.Decode(Wav.Mono([.. Enumerable.Repeat((short)8192, frames)], 8000));
+        AudioClip Quarter(int frames) => AudioClip.Decode(Wav.Of([.. Enumerable.Repeat((short)8192, frames)], 8000));
         var source = Source(Quarter(80));
         source.Loop = true;
         source.Play();

@@ -22,8 +22,8 @@ internal sealed record SongAssets(
     public static SongAssets Load(ZuvSong chart, Paths paths)
     {
         var readChart = Read(paths.Chart, path => ReadChart(chart, path));
-        var music = Read(paths.Music, ReadClip);
-        var voices = Task.Run(() => ReadClip(paths.Voices));
+        var music = Read(paths.Music, Resources.Load<AudioClip>);
+        var voices = Task.Run(() => Resources.Load<AudioClip>(paths.Voices));
         var player = Read(paths.Player, ReadCharacter);
         var opponent = Read(paths.Opponent, ReadCharacter);
         var companion = Read(paths.Companion, ReadCharacter);
@@ -49,13 +49,6 @@ internal sealed record SongAssets(
     {
         chart.Initialize(path, ZuvSong.DataReadType.AsLocalFile);
         return chart.Bpm > 0 ? chart : throw new InvalidDataException("Its tempo is not positive.");
-    }
-
-    private static AudioClip? ReadClip(string path)
-    {
-        var clip = Resources.Load<AudioClip>(path);
-        clip?.Decoded.Wait();
-        return clip;
     }
 
     // Asking for a frame's sprite is what decodes it.

@@ -1,6 +1,6 @@
-namespace Zuv.Desktop.Tests;
+namespace Zuv.Testing;
 
-/// <summary>The program as a player gets it, published once for all the tests that start it.</summary>
+/// <summary>The program as a player gets it, published once however often it is started.</summary>
 public sealed class PublishedGame : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -14,6 +14,12 @@ public sealed class PublishedGame : IDisposable
     });
 
     public string Content => _folder["content"];
+
+    public string Folder => Path.GetDirectoryName(_program.Value)!;
+
+    /// <summary>Starts it so that its window fills a display.</summary>
+    public ChildProcess Start(VirtualDisplay display, string[] arguments, params (string, string?)[] environment) =>
+        Start(["--size", $"{display.Width}x{display.Height}", .. arguments], [("DISPLAY", display.Name), .. environment]);
 
     public ChildProcess Start(string[] arguments, params (string, string?)[] environment) =>
         new(_program.Value, arguments, [("ZUV_NtpServer", "127.0.0.1:9"), ("WAYLAND_DISPLAY", null), .. environment]);

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Zuv.Desktop.Tests;
+namespace Zuv.Testing;
 
 /// <summary>A program that a test has started, with what it has printed. Disposing it kills it.</summary>
 public sealed class ChildProcess : IDisposable
@@ -10,6 +10,7 @@ public sealed class ChildProcess : IDisposable
 
     private readonly Process _process;
     private readonly ConcurrentQueue<(string Text, long Timestamp)> _lines = new();
+    private int _linesPassed;
 
     /// <param name="environment">A null value removes the variable.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
@@ -30,6 +31,16 @@ public sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>The bytes of it that are in memory now.</summary>
+    public long ResidentMemory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     public IEnumerable<string> Lines => _lines.Select(line => line.Text);
 
     public string Output => string.Join('\n', Lines);
@@ -41,11 +52,13 @@ public sealed class ChildProcess : IDisposable
         return child.WaitForExit() == 0 ? child.Output : throw new InvalidOperationException($"{program} failed:\n{child.Output}");
     }
 
-    /// <returns>When the first line with the text in it arrived, as a <see cref="Stopwatch"/> timestamp.</returns>
+    /// <summary>Waits for the next line with the text in it, after the last that was waited for.</summary>
+    /// <returns>When it arrived, as a <see cref="Stopwatch"/> timestamp.</returns>
     public long WaitForLine(string text)
     {
-        WaitUntil(() => Lines.Any(line => line.Contains(text)), $"a line with \"{text}\"");
-        return _lines.First(line => line.Text.Contains(text)).Timestamp;
+        WaitUntil(() => Lines.Skip(_linesPassed).Any(line => line.Contains(text)), $"a line with \"{text}\"");
+        _linesPassed += Lines.Skip(_linesPassed).TakeWhile(line => !line.Contains(text)).Count() + 1;
+        return _lines.ElementAt(_linesPassed - 1).Timestamp;
     }
 
     public void WaitUntil(Func<bool> condition, string what)

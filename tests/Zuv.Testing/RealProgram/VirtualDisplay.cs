@@ -1,27 +1,17 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
-namespace Zuv.Desktop.Tests;
+namespace Zuv.Testing;
 
-/// <summary>An X server of a test's own, the size of the game's window, with a keyboard and a mouse.</summary>
+/// <summary>An X server of its own, the size of the game's window, with a keyboard and a mouse.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 960;
-    public const int Height = 540;
-
     private readonly TemporaryFolder _frameBuffer;
     private readonly ChildProcess _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width, int height)
     {
-        var folders = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
-        foreach (var tool in new[] { "Xvfb", "xdotool" }.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))))
-        {
-            var why = $"{tool} is not installed, so there is no real window to test in.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            Assert.Skip(why);
-        }
-
+        (Width, Height) = (width, height);
         _frameBuffer = new TemporaryFolder();
         _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameBuffer.Path]);
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display's number");
@@ -30,7 +20,16 @@ public sealed class VirtualDisplay : IDisposable
         static bool IsNumber(string line) => int.TryParse(line, out _);
     }
 
+    /// <summary>The tool that this machine lacks for making one, if any.</summary>
+    public static string? MissingTool => Array.Find(
+        ["Xvfb", "xdotool"],
+        tool => !Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool))));
+
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Runs xdotool commands, given as they would be typed.</summary>
     public string Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' '), ("DISPLAY", Name));
@@ -41,14 +40,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="point">In the game's screen pixels, from the bottom left.</param>
     public void Click(Vector2 point) => Do($"mousemove {(int)point.X} {Height - (int)point.Y} click 1");
 
-    public Color ColorAt(Vector2 point)
+    public bool Shows(Landmark landmark)
     {
         // The server keeps its picture in a file that ends with the pixels, four bytes each, blue first.
         using var file = File.Open(_frameBuffer["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        file.Seek(4 * ((int)point.X - (1 + (int)point.Y) * Width), SeekOrigin.End);
+        file.Seek(4 * ((int)landmark.Point.X - (1 + (int)landmark.Point.Y) * Width), SeekOrigin.End);
         Span<byte> pixel = stackalloc byte[4];
         file.ReadExactly(pixel);
-        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
+        return landmark.Resembles(Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel)));
     }
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
@@ -59,7 +58,7 @@ public sealed class VirtualDisplay : IDisposable
         var message = new nint[24];
         (message[0], message[4], message[6]) = (clientMessage, window, wordBits);
         (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
-        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XSendEvent(display, window, 0, 0, message);
         _ = XCloseDisplay(display);
     }
 

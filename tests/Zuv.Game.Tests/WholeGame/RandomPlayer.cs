@@ -33,7 +33,9 @@ internal sealed class RandomPlayer
             (1, () => game.Ads.Rewarded.FailsToDisplay = Rarely()),
             (1, () => game.Platform.IsNetworkReachable = !Rarely()),
             (8, () => game.Step(TimeSpan.FromSeconds(_random.Between(0.1f, 1)))),
-            (4, () => game.Step(TimeSpan.FromSeconds(_random.Between(1, 8)))),
+            (3, () => game.Step(TimeSpan.FromSeconds(_random.Between(1, 8)))),
+            (4, SitBack),
+            (4, PickASong),
         ];
         _habits = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
     }
@@ -77,6 +79,19 @@ internal sealed class RandomPlayer
             _game.Input.Touch(finger, point, TouchPhase.Began);
             _game.Input.Touch(finger, point, TouchPhase.Ended);
         }
+    }
+
+    // Long enough for a song or an ad to end by itself.
+    private void SitBack()
+    {
+        for (var frames = _random.Next(60); frames > 0; frames--)
+            _game.Step(TimeSpan.FromSeconds(0.2));
+    }
+
+    private void PickASong()
+    {
+        if (_game.Reachable("Season").Concat(_game.Reachable("Song")).ToList() is [_, ..] cards)
+            Tap(Touch.MouseId, _random.Pick(cards).Rect.ScreenBounds.Center, times: 1);
     }
 
     private void TapTwoThingsAtOnce()

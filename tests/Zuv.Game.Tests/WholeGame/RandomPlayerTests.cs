@@ -41,7 +41,7 @@ public class RandomPlayerTests
         }
 
         TestContext.Current.TestOutputHelper!.WriteLine($"{ledger.Wins} wins, {ledger.Rewards} earned, {ledger.Purchases} spent");
-        Assert.True(ledger.Rewards > 0, "The player never got anywhere, so nothing was tried.");
+        Assert.True(ledger.Wins > 0, "The player never got anywhere, so nothing was tried.");
     }
 
     /// <summary>Every song lasts a few seconds: half can't be lost, and the others can hardly be won.</summary>

@@ -28,6 +28,12 @@ public sealed record Chart(params Chart.Entry[] Notes)
     public static Chart Taps(int count, int fromMs = 1000, int everyMs = 250) =>
         new([.. Enumerable.Range(0, count).Select(i => new Entry(fromMs + i * everyMs, i % Lane.Count, 0))]);
 
+    /// <summary>Sixteen notes a second: twelve for the player, four for the opponent, and a hold on each side.</summary>
+    public static Chart Dense(int count, int fromMs = 1000) => new([.. Enumerable.Range(0, count).Select(i => new Entry(
+        Time: fromMs + i * 125 / 2,
+        Type: i % Lane.Count == 3 ? Lane.Count + i / 4 % Lane.Count : (i - i / 4) % Lane.Count,
+        Length: i % 16 is 0 or 3 ? 250 : 0))]);
+
     /// <summary>Adds the song's files, with the same chart for every difficulty.</summary>
     public TestContent AddTo(TestContent content, string song = SongName)
     {

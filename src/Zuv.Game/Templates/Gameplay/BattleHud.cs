@@ -7,7 +7,7 @@ namespace Zuv.Game.Templates;
 internal sealed class BattleHud
 {
     // The lanes' camera puts the ratings at two fifths of the screen's height; the combo goes below them.
-    private const float ComboHeight = 0.3f;
+    private const float ComboHeight = 0.31f;
 
     private readonly RectNode _canvas = new("Battle Canvas");
 
@@ -38,7 +38,7 @@ internal sealed class BattleHud
         PlayerTwoScore = PlayerTwoCard.Text("", Place.Fill(6), 12);
 
         (PlayerOneCombo, PlayerTwoCombo) = (AddCombo(x: 0), AddCombo(x: -120));
-        CountIn = [.. new[] { "3", "2", "1", "GO!" }.Select(text => _canvas.Heading(text, Place.Centered(0, 10, 300, 120), 92))];
+        CountIn = [.. new[] { "3", "2", "1", "GO!" }.Select(text => _canvas.Heading(text, Place.Centered(0, 62, 300, 100), 76))];
         Generating = _canvas.Heading("Tuning up...", Place.Sized(400, 40), 28).Node;
     }
 

@@ -6,6 +6,7 @@ namespace Zuv.Game.Templates;
 /// <summary>The lights go out on the song and leave the player's character in a spotlight, beside the survive window.</summary>
 internal sealed class DeathScreen
 {
+    private const string Hint = "<b><color=#FFF4D6>Enter</color></b>  try again          <b><color=#FFF4D6>Esc</color></b>  songs";
     private const float DimSeconds = 0.35f;
 
     // Seconds that the character takes to step into the middle for another try.
@@ -18,15 +19,16 @@ internal sealed class DeathScreen
 
     public DeathScreen(Node root)
     {
-        Camera = root.Add("Death Camera", new Camera { DrawOrder = DrawOrders.Scene + 1, Layers = [Layers.Death], Size = 4, Enabled = false });
+        Camera = root.Add("Death Camera", new Camera { DrawOrder = DrawOrders.Scene + 1, Layers = [Layers.Death], Enabled = false });
         var screen = root.Add(new Node("Death Screen") { Layer = Layers.Death, Active = false });
         _spot = screen.Add(new Node("Spot"));
         _light = _spot.Add("Light", new SpriteRenderer { Sprite = NoteTemplates.Sprite("arrow_glow"), IsAdditive = true }, new Vector3(0, 1.5f, 0));
         _light.Node.LocalScale = new Vector3(3.6f);
         _actor = _spot.Add("Actor", new SpriteRenderer { Order = 1 }).Node.Attach(new SpriteAnimator { playAutomatically = false });
 
-        var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Scene + 2));
-        _hint = canvas.Text("<b>Enter</b>  try again          <b>Esc</b>  songs", Place.Across(0, 44, 40), Theme.BodySize);
+        // Over the menus, whose fade would make the hint hard to read.
+        var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Menus + 1));
+        _hint = canvas.Text(Hint, Place.Across(0, 32, 40), Theme.SmallSize, Theme.Muted);
         Blackout = canvas.Add("Blackout", Place.Fill(), new Image { Color = Theme.Ink.WithAlpha(0) });
         Animator = screen.Attach(new StateAnimator().With("Dead", Slump).With("Dead Confirm", Rally));
     }
@@ -37,7 +39,7 @@ internal sealed class DeathScreen
 
     public Image Blackout { get; }
 
-    private Vector3 Wing => new(Camera.ViewportToWorld(new Vector2(0.87f, 0)).X, -1.8f, 0);
+    private Vector3 Wing => new(Camera.ViewportToWorld(new Vector2(0.86f, 0)).X, -1.8f, 0);
 
     private void Slump(float time)
     {

@@ -25,9 +25,9 @@ internal sealed class LaneSet
         RightContainer = PlayerOneRow.Add(new Node("Right Container") { LocalPosition = new Vector3(Spacing, 0, 0) });
         PlayerTwoRow = layer.Add(new Node("Player Two") { LocalPosition = new Vector3(0, Song.ReceptorRow, 0) });
 
-        foreach (var (index, lane) in Lane.All.Index())
+        foreach (var lane in Lane.All)
         {
-            var side = index % 2 == 0 ? -1 : 1;
+            var (index, side) = (lane.Index, lane.Index % 2 == 0 ? -1 : 1);
             var spot = (index < 2 ? LeftContainer : RightContainer).Add(new Node(lane.Name) { LocalPosition = Across(side / 2f) });
             var beam = AddStrip(spot, lane);
             Buttons[index] = AddButton(spot, (MobileInputType)index, side);
@@ -40,7 +40,7 @@ internal sealed class LaneSet
         TapPools = [.. Lane.All.Select(lane => new NodePool<NoteObject>(Tap(lane), notes, TapsInPool))];
         HoldPool = new NodePool<NoteObject>(HoldPiece(), notes, PiecesInPool);
 
-        var ratings = layer.Add(new Node("Ratings") { LocalScale = new Vector3(1.5f) });
+        var ratings = layer.Add(new Node("Ratings") { LocalScale = new Vector3(1.3f) });
         (PlayerOneRating, PlayerTwoRating) = (AddRating(ratings, x: 0), AddRating(ratings, x: -1.8f));
 
         static Vector3 Across(float lanes) => new(lanes * Spacing, 0, 0);
@@ -74,17 +74,16 @@ internal sealed class LaneSet
     /// <returns>The light that shines up the lane on a hit.</returns>
     private static SpriteRenderer AddStrip(Node spot, Lane lane)
     {
-        Add("Shade", Theme.Ink.WithAlpha(0.6f), width: Spacing + 0.27f, from: -3, to: 22, isAdditive: false);
-        Add("Tint", lane.Color.WithAlpha(0.07f), width: Spacing - 0.1f, from: -3, to: 7, isAdditive: true);
-        return Add("Beam", lane.Color.WithAlpha(0), width: Spacing - 0.1f, from: -3, to: 5, isAdditive: true);
+        var shade = spot.Add("Shade", new SpriteRenderer { Sprite = Sprite("lane"), Color = Theme.Ink.WithAlpha(0.6f), Order = StripOrder });
+        Stretch(shade, new Vector2(Spacing + 0.27f, 26), middle: 10);
 
-        SpriteRenderer Add(string name, Color color, float width, float from, float to, bool isAdditive)
-        {
-            var sprite = Sprite("lane");
-            var strip = new SpriteRenderer { Sprite = sprite, Color = color, Order = StripOrder + (isAdditive ? 1 : 0), IsAdditive = isAdditive };
-            spot.Add(name, strip, new Vector3(0, (from + to) / 2, 0)).Node.LocalScale = new Vector3(new Vector2(width, to - from) / sprite.Bounds.Size, 1);
-            return strip;
-        }
+        var beam = spot.Add("Beam", new SpriteRenderer { Sprite = Sprite("arrow_glow"), Order = StripOrder + 1, IsAdditive = true });
+        beam.Color = lane.Color.WithAlpha(0);
+        Stretch(beam, new Vector2(Spacing * 1.5f, 9), middle: 1.2f);
+        return beam;
+
+        static void Stretch(SpriteRenderer strip, Vector2 size, float middle) =>
+            (strip.Node.LocalScale, strip.Node.LocalPosition) = (new Vector3(size / strip.Sprite!.Bounds.Size, 1), Vector3.UnitY * middle);
     }
 
     /// <param name="side">-1 for the left lane of a pair, 1 for the right.</param>
@@ -115,9 +114,12 @@ internal sealed class LaneSet
         receptor.Node.Angle = lane.Angle;
         receptor.Node.Attach(new StateAnimator()
             .With(ReceptorStates.Normal, _ => Pose(outline, Theme.Moon, 0.86f, light: 0))
-            .With(ReceptorStates.Pressed, time => Pose(outline, lane.Color, 0.76f - 0.06f * Flash(time), light: 0.1f))
+            .With(ReceptorStates.Pressed, time => Pose(outline, lane.Color, 0.76f - 0.06f * Flash(time), light: 0.15f))
             .With(ReceptorStates.Activated, time =>
-                Pose(filled, Color.Lerp(lane.Color, Color.White, 0.25f + 0.75f * Flash(time)), 0.92f + 0.26f * Flash(time), 0.2f + 0.3f * Flash(time))));
+            {
+                var flash = Flash(time);
+                Pose(filled, Color.Lerp(lane.Color, Color.White, flash), 0.9f + 0.28f * flash, light: 0.35f + 0.4f * flash);
+            }));
         return receptor;
 
         static float Flash(float seconds) => MathF.Exp(-seconds * 14);
@@ -126,7 +128,7 @@ internal sealed class LaneSet
         void Pose(Sprite sprite, Color color, float scale, float light)
         {
             (receptor.Sprite, receptor.Color, receptor.Node.LocalScale) = (sprite, color, new Vector3(scale));
-            beam?.Alpha = Math.Max(light, beam.Alpha - 2 * Time.Delta);
+            beam?.Alpha = Math.Max(light, beam.Alpha - 3 * Time.Delta);
         }
     }
 

@@ -8,8 +8,8 @@ internal static class NoteTemplates
     // Sorting orders, back to front. A glow lies one below its arrow, and a backing one below that.
     public const int StripOrder = -90;
     public const int ButtonOrder = -70;
-    public const int ReceptorOrder = -60;
-    public const int TrailOrder = -50;
+    public const int TrailOrder = -60;
+    public const int ReceptorOrder = -50;
     public const int NoteOrder = -30;
     public const int SparkOrder = -10;
 
@@ -27,7 +27,7 @@ internal static class NoteTemplates
     public static Template HoldPiece() => new(() =>
     {
         var piece = new Node("Hold Piece");
-        piece.Add("Trail", new SpriteRenderer { Order = TrailOrder }).Node.LocalScale = new Vector3(1.6f, 1, 1);
+        piece.Add("Trail", new SpriteRenderer { Order = TrailOrder }).Node.LocalScale = new Vector3(1.5f, 1, 1);
         return piece.With(new NoteObject());
     });
 

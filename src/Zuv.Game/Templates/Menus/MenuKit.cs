@@ -43,6 +43,14 @@ internal static class MenuKit
         public Button CloseButton() =>
             parent.IconButton("Close", "icon_close", Place.At(Anchor.TopRight, -16, -16, 68, 68), Theme.Danger);
 
+        /// <summary>An icon, a name and a slider across a window that is 680 wide.</summary>
+        public Slider VolumeRow(string name, string icon, float y, Color color)
+        {
+            parent.Picture(icon, Place.At(Anchor.Left, 76, y, 52, 52), color);
+            parent.Heading(name, Place.At(Anchor.Left, 176, y, 120, 40), Theme.ButtonSize, alignment: Anchor.Left);
+            return parent.Slider(name, Place.At(Anchor.Right, -248, y, 356, 60), color);
+        }
+
         /// <summary>A dark plate that makes lettering readable on any ground.</summary>
         public RectNode Plate(string name, Place place, float alpha = 0.9f) =>
             parent.Picture(name, Theme.Sprite("pill"), place, Theme.Ink.WithAlpha(alpha)).Rect;

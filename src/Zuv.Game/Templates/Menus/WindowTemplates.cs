@@ -47,19 +47,12 @@ internal static class WindowTemplates
         var root = new RectNode("OptionsWindow") { Installer = new OptionsWindowInternalInstaller() };
         var body = root.Window("Options", 680, 490);
         return root.With(new OptionsWindowView(new OptionsWindowViewModel(
-            MusicVolumeSlider: Volume("Music", "icon_music", 140, Theme.Gold),
-            SoundVolumeSlider: Volume("Sound", "icon_sound", 58, Theme.Go),
-            VoiceVolumeSlider: Volume("Voice", "icon_voice", -24, Theme.Crystal),
+            MusicVolumeSlider: body.VolumeRow("Music", "icon_music", 140, Theme.Gold),
+            SoundVolumeSlider: body.VolumeRow("Sound", "icon_sound", 58, Theme.Go),
+            VoiceVolumeSlider: body.VolumeRow("Voice", "icon_voice", -24, Theme.Crystal),
             PrivacyButton: body.Button("Privacy policy", Place.Centered(0, -122, 280, 64), size: 26),
             CloseButton: body.CloseButton(),
             BuildVersionLabel: body.Text("", Place.Across(0, 56, 28, margin: 30), Theme.SmallSize, Theme.Muted))));
-
-        Slider Volume(string name, string icon, float y, Color color)
-        {
-            body.Picture(icon, Place.At(Anchor.Left, 76, y, 52, 52), color);
-            body.Heading(name, Place.At(Anchor.Left, 176, y, 120, 40), Theme.ButtonSize, alignment: Anchor.Left);
-            return body.Slider(name, Place.At(Anchor.Right, -248, y, 356, 60), color);
-        }
     }
 
     public static Node Message()

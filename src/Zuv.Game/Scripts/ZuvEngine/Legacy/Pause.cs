@@ -34,10 +34,12 @@ public sealed class Pause : Component
         Song.ApplyPauses();
     }
 
+    // Leaving comes first, so that continuing finds no music to resume.
     public void QuitSong()
     {
-        Song.subtitleDisplayer.StopSubtitles();
         Song.ExitFromSong();
+        ContinueSong();
+        Song.subtitleDisplayer.StopSubtitles();
     }
 
     public void RestartSong() => LoadingTransition.instance?.Show(Song.ReloadSong);

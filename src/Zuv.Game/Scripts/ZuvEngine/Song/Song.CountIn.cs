@@ -36,6 +36,8 @@ public partial class Song
 
         if (_isPauseWaiting)
             PauseSong();
+        else if (IsHeld)
+            ApplyPauses();
     }
 
     private void CountIn()

@@ -46,7 +46,8 @@ public sealed partial class AudioController(
         Play(voiceSource, clip);
     }
 
-    public void StopVoice() => voiceSource.Stop();
+    // Letting go of the clip stops it, and keeps a finished song from staying in memory.
+    public void StopVoice() => voiceSource.Clip = null;
 
     public void PauseVoice() => voiceSource.Pause();
 

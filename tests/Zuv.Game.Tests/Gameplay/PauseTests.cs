@@ -1,0 +1,150 @@
+using Core.AudioController.Abstraction;
+using Core.GameState.Implementation;
+using Core.Options.Abstraction;
+using Features.CrystalController.Implementation;
+using ZuvEngine;
+
+namespace Zuv.Game.Tests.Gameplay;
+
+public class PauseTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_holds_everything_and_the_song_goes_on_in_step(bool byKeyboard)
+    {
+        using var game = TestGame.Playing(Chart.Taps(8));
+        var (song, audio) = (game.Song, game.Resolve<IAudioController>());
+        game.RunUntilNoteArrives(plusMs: -100);
+
+        Open(game, byKeyboard);
+        var pausedAt = song.Clock;
+        game.Tap(Key.Left);
+        game.Tap(Key.A);
+        game.Run(20);
+        Assert.Equal((pausedAt, 0, nameof(GameplayState)), (song.Clock, song.playerOneStats.totalNoteHits, game.State));
+
+        game.Click("Continue");
+        game.RunUntil(() => song.IsUnderWay);
+        new ChartPlayer(game).PlayUntil(() => game.Shows("008"));
+
+        var voice = game.FindAll<AudioSource>().Single(source => source.Name == "Voice");
+        Assert.Equal(song.stopwatch.Elapsed.TotalSeconds, audio.GetCurrentMusicTime(), tolerance: 0.0001);
+        Assert.Equal(audio.GetCurrentMusicTime(), voice.Position);
+    }
+
+    [Fact]
+    public void Neither_pause_resumes_the_song_while_the_other_is_up()
+    {
+        using var game = TestGame.Playing(new Chart { Seconds = 10 });
+        game.Tap(Key.Return);
+        game.Click("Pause");
+
+        game.Click("Continue");
+        game.Run(3);
+        Assert.Equal((0, false), (game.Song.Clock, game.Song.IsSongPlaying));
+
+        game.Click("Pause");
+        game.Find<Pause>().ContinueSong();
+        game.Run(3);
+        Assert.Equal((0, false), (game.Song.Clock, game.Song.IsSongPlaying));
+
+        game.Click("Continue");
+        game.Run(3);
+        Assert.InRange(game.Song.Clock, 950, 1000);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_during_the_first_count_in_waits_for_the_start_unless_it_is_taken_back(bool isTakenBack)
+    {
+        using var game = TestGame.Offering(new Chart { Seconds = 10 });
+        game.LoadSong();
+        game.RunUntil(() => game.Shows("2") && game.Reachable("Pause").Any());
+
+        game.Click("Pause");
+        if (isTakenBack)
+            game.Click("Continue");
+        game.Run(3);
+
+        Assert.Equal((true, isTakenBack, isTakenBack), (game.Song.songStarted, game.Song.Clock > 0, game.Song.IsSongPlaying));
+    }
+
+    [Fact]
+    public void Pausing_again_stops_the_count_in()
+    {
+        using var game = TestGame.Playing(new Chart { Seconds = 10 });
+        game.Click("Pause");
+        game.Click("Continue");
+        game.RunUntil(() => game.Shows("2"));
+
+        game.Click("Pause");
+        Assert.False(game.Shows("2"));
+        game.Run(3);
+
+        Assert.False(game.Song.IsSongPlaying);
+    }
+
+    [Fact]
+    public void The_keyboard_pause_sets_volumes_and_restarts_the_song()
+    {
+        using var game = TestGame.Playing(Chart.Taps(2));
+        var first = game.Song;
+        game.RunUntil(() => game.Shows("Misses: 1"));
+        game.Tap(Key.Return);
+
+        game.Click("Volume");
+        game.Run(5);
+        game.Click("Music");
+        Assert.Equal(0.5, game.Resolve<IOptionsService>().Options.MusicVolume.CurrentValue, tolerance: 0.01);
+        game.Click("Done");
+        game.Click("Restart");
+        game.RunUntilSongStarts();
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal((true, false), (game.Shows("Misses: 0"), game.Shows("Paused")));
+    }
+
+    [Theory]
+    [InlineData(false, "Exit")]
+    [InlineData(true, "Quit")]
+    public void Leaving_from_a_pause_pays_nothing(bool byKeyboard, string button)
+    {
+        using var game = TestGame.Playing(Chart.Taps(2));
+        var wallet = game.Resolve<ICrystalController>().CrystalCount;
+        var before = wallet.CurrentValue;
+
+        Open(game, byKeyboard);
+        game.Click(button);
+        game.Run(6);
+
+        Assert.Equal((nameof(SelectionState), before, null), (game.State, wallet.CurrentValue, Song.instance));
+        Assert.NotEmpty(game.Reachable("Skins"));
+    }
+
+    [Fact]
+    public void Escape_during_the_count_in_leaves_nothing_behind()
+    {
+        using var game = TestGame.Offering(Chart.Tap(Lane.Left, atMs: 1000));
+        game.LoadSong();
+        game.RunUntil(() => game.Shows("2") && game.Reachable("Pause").Any());
+        game.Click("Pause");
+        game.Click("Options");
+
+        game.Tap(Key.Escape);
+        game.Run(4);
+
+        Assert.Equal(nameof(SelectionState), game.State);
+        Assert.NotEmpty(game.Reachable("Skins"));
+        Assert.Equal(["Music/zuvcalm_1"], game.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
+    }
+
+    private static void Open(TestGame game, bool byKeyboard)
+    {
+        if (byKeyboard)
+            game.Tap(Key.Return);
+        else
+            game.Click("Pause");
+    }
+}

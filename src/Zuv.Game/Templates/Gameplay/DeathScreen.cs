@@ -3,14 +3,12 @@ using ZuvEngine;
 
 namespace Zuv.Game.Templates;
 
-/// <summary>The lights go out on the song and leave the player's character in a spotlight, beside the survive window.</summary>
+/// <summary>The lights go out on the song and leave the player's character in a spotlight.</summary>
 internal sealed class DeathScreen
 {
-    private const string Hint = "<b><color=#FFF4D6>Enter</color></b>  try again          <b><color=#FFF4D6>Esc</color></b>  songs";
+    private const string Hint = "<color=#FFF4D6>Esc</color>  songs          <color=#FFF4D6>Enter</color>  try again";
     private const float DimSeconds = 0.35f;
-
-    // Seconds that the character takes to step into the middle for another try.
-    private const float StepSeconds = 0.6f;
+    private const float Floor = -1.9f;
 
     private readonly Node _spot;
     private readonly SpriteRenderer _light;
@@ -28,9 +26,12 @@ internal sealed class DeathScreen
 
         // Over the menus, whose fade would make the hint hard to read.
         var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Menus + 1));
-        _hint = canvas.Text(Hint, Place.Across(0, 32, 40), Theme.SmallSize, Theme.Muted);
+        _hint = canvas.Text(Hint, Place.Across(0, 22, 30), Theme.SmallSize, Theme.Muted);
         Blackout = canvas.Add("Blackout", Place.Fill(), new Image { Color = Theme.Ink.WithAlpha(0) });
-        Animator = screen.Attach(new StateAnimator().With("Dead", Slump).With("Dead Confirm", Rally));
+        Animator = screen.Attach(new StateAnimator()
+            .With(DeathStates.Dead, Slump)
+            .With(DeathStates.Surrendered, Mope)
+            .With(DeathStates.Confirm, Rally));
     }
 
     public Camera Camera { get; }
@@ -39,26 +40,38 @@ internal sealed class DeathScreen
 
     public Image Blackout { get; }
 
-    private Vector3 Wing => new(Camera.ViewportToWorld(new Vector2(0.86f, 0)).X, -1.8f, 0);
-
+    // At the side, since the survive window takes the middle.
     private void Slump(float time)
     {
         var dimmed = Ease.QuadOut(Math.Min(time / DimSeconds, 1));
-        Camera.Background = Theme.Ink.WithAlpha(0.94f * dimmed);
-        (_spot.LocalPosition, _actor.spriteRenderer.Alpha, _hint.Alpha) = (Wing, dimmed, dimmed);
-        _light.Color = Theme.Haze.WithAlpha(dimmed * (0.7f + 0.1f * MathF.Sin(time * 2)));
+        Dim(dimmed, Theme.Haze);
+        _spot.LocalPosition = new Vector3(Camera.ViewportToWorld(new Vector2(0.86f, 0)).X, Floor, 0);
         Act("TS Sing Down Miss");
+    }
+
+    private void Mope(float time)
+    {
+        Dim(1, Theme.Haze);
+        TakeTheMiddle(hop: 0);
     }
 
     private void Rally(float time)
     {
-        var stepped = Math.Min(time / StepSeconds, 1);
-        var hop = Vector3.UnitY * MathF.Sin(stepped * MathF.PI);
-        Camera.Background = Theme.Ink.WithAlpha(float.Lerp(0.94f, 1, stepped));
-        _spot.LocalPosition = Vector3.Lerp(Wing, Wing with { X = 0 }, Ease.SineInOut(stepped)) + hop;
-        (_actor.spriteRenderer.Alpha, _hint.Alpha) = (1, 0);
-        _light.Color = Color.Lerp(Theme.Haze, Theme.Gold, stepped).WithAlpha(0.7f);
-        Act(stepped < 1 ? "TS Sing Up" : "TS Idle Loop");
+        const float hopSeconds = 0.6f;
+        var hopped = Math.Min(time / hopSeconds, 1);
+        Dim(1, Color.Lerp(Theme.Haze, Theme.Gold, hopped));
+        TakeTheMiddle(hop: MathF.Sin(hopped * MathF.PI));
+        Act(hopped < 1 ? "TS Sing Up" : "TS Idle Loop");
+        _hint.Alpha = 0;
+    }
+
+    private void TakeTheMiddle(float hop) =>
+        _spot.LocalPosition = new Vector3(float.Lerp(_spot.LocalPosition.X, 0, Glide.ThisFrame(0.1f)), Floor + hop, 0);
+
+    private void Dim(float amount, Color light)
+    {
+        (Camera.Background, _light.Color) = (Theme.Ink.WithAlpha(amount), light.WithAlpha(0.7f * amount));
+        _actor.spriteRenderer.Alpha = _hint.Alpha = amount;
     }
 
     private void Act(string animation)

@@ -1,5 +1,6 @@
 using Core.UIController.Signals;
 using UI.Panels.LevelLostPanel.Model;
+using ZuvEngine;
 using static Core.UIController.UIControllerConfig;
 
 // Running out of health, and the ways on from there.
@@ -38,7 +39,7 @@ public partial class Song
         PauseSong();
         _audioController.PlayOneShot(deadNoise);
         deadCamera.Enabled = deadTessanAnimator.Node.Active = true;
-        deadTessanAnimator.Play("Dead");
+        deadTessanAnimator.Play(DeathStates.Dead);
         _signalBus.Fire(new UIOpenWindowSignal { WindowType = UIWindowType.SurviveWindow });
     }
 
@@ -53,12 +54,16 @@ public partial class Song
         ContinueSongAfterPause();
     }
 
-    private void OnSurrenderSong() => _signalBus.Fire(new UIOpenPanelSignal
+    private void OnSurrenderSong()
     {
-        PanelType = UIPanelType.LevelLostPanel,
-        Data = new LevelLostData { Song = songModel!, SongKey = songKey },
-        NeedsLoadingPanel = false,
-    });
+        deadTessanAnimator.Play(DeathStates.Surrendered);
+        _signalBus.Fire(new UIOpenPanelSignal
+        {
+            PanelType = UIPanelType.LevelLostPanel,
+            Data = new LevelLostData { Song = songModel!, SongKey = songKey },
+            NeedsLoadingPanel = false,
+        });
+    }
 
     private void ConfirmDeath()
     {
@@ -66,7 +71,7 @@ public partial class Song
         CloseScreens();
         _audioController.StopMusic();
         _audioController.PlayOneShot(deadConfirm);
-        deadTessanAnimator.Play("Dead Confirm");
+        deadTessanAnimator.Play(DeathStates.Confirm);
         deathBlackout.FadeTo(1, 1.8f).After(1).In(_songTweens).OnComplete(ReloadSong);
     }
 

@@ -74,7 +74,7 @@ public partial class Song
     public required Camera uiCamera;
     public required Camera deadCamera;
 
-    /// <summary>Has the states "Dead" and "Dead Confirm", and is switched on while the player is dead.</summary>
+    /// <summary>Has the <see cref="ZuvEngine.DeathStates"/>, and is switched on while the player is dead.</summary>
     public required StateAnimator deadTessanAnimator;
     public required Image deathBlackout;
 

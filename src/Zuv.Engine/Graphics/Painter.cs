@@ -5,10 +5,13 @@ namespace Zuv.Engine;
 /// <summary>Turns the scenes into a draw list, view by view.</summary>
 internal sealed class Painter
 {
-    private readonly List<(Renderer Renderer, string Layer)> _found = [];
+    // Room enough that the lists don't grow in the middle of a song.
+    private const int UsualRenderers = 1024;
+
+    private readonly List<(Renderer Renderer, string Layer)> _found = new(UsualRenderers);
 
     // The sorting order in the high half and the index into _found in the low, so that one sort settles ties too.
-    private readonly List<long> _sorted = [];
+    private readonly List<long> _sorted = new(UsualRenderers);
 
     public void Paint(DrawList list)
     {

@@ -103,7 +103,7 @@ public static class Input
     {
         ref var state = ref _keys[(byte)key];
         var id = ~(int)key; // Negative, so that it is no finger's.
-        if (kind == InputQueue.Kind.KeyDown && state.HasFlag(KeyState.WentDown))
+        if (kind == InputQueue.Kind.KeyDown && (state & KeyState.WentDown) != 0)
             _postponed.Add(id);
         if (_postponed.Contains(id))
             return false;
@@ -134,7 +134,7 @@ public static class Input
         return true;
     }
 
-    private static KeyState Released(KeyState state) => state.HasFlag(KeyState.Held) ? state & ~KeyState.Held | KeyState.WentUp : state;
+    private static KeyState Released(KeyState state) => (state & KeyState.Held) != 0 ? state & ~KeyState.Held | KeyState.WentUp : state;
 
     private static void ReleaseEverything()
     {

@@ -32,11 +32,11 @@ internal static class Lifecycle
     {
         var missing = (PhasesOf(component.GetType()) | (component.HasStarted ? 0 : Phase.Start)) & ~component.Listed;
         component.Listed |= missing;
-        if (missing.HasFlag(Phase.Start))
+        if ((missing & Phase.Start) != 0)
             _unstarted.Enqueue(component, (component.UpdateOrder, _arrivals++));
-        if (missing.HasFlag(Phase.Update))
+        if ((missing & Phase.Update) != 0)
             Join(_updating, component);
-        if (missing.HasFlag(Phase.LateUpdate))
+        if ((missing & Phase.LateUpdate) != 0)
             Join(_lateUpdating, component);
     }
 
@@ -65,7 +65,7 @@ internal static class Lifecycle
     private static void Join(SortedList<int, List<Component>> ranks, Component component)
     {
         if (!ranks.TryGetValue(component.UpdateOrder, out var rank))
-            ranks[component.UpdateOrder] = rank = [];
+            ranks[component.UpdateOrder] = rank = new(256);
         rank.Add(component);
     }
 

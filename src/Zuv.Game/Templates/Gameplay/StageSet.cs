@@ -22,7 +22,7 @@ internal sealed class StageSet
         Camera.Node.Attach(new CameraMovement
         {
             playerOne = playerMark,
-            playerOneOffset = new Vector3(-1.4f, 2.3f, 0),
+            playerOneOffset = new Vector3(-1.5f, 2.3f, 0),
             playerTwo = opponentMark,
             playerTwoOffset = new Vector3(1.4f, 2.3f, 0),
             speed = 0.04f,

@@ -37,8 +37,9 @@ public sealed record Chart(params Chart.Entry[] Notes)
     /// <summary>Adds the song's files, with the same chart for every difficulty.</summary>
     public TestContent AddTo(TestContent content, string song = SongName)
     {
-        var section = new { mustHitSection = true, sectionNotes = Notes.Select(note => new[] { note.Time, note.Type, note.Length }) };
-        var json = JsonSerializer.Serialize(new { song = new { player2 = "Rival", bpm = Bpm, speed = Speed, notes = new[] { section } } });
+        var sectionNotes = Notes.Select(note => new[] { note.Time, note.Type, note.Length });
+        var notes = new[] { new { mustHitSection = true, sectionNotes } };
+        var json = JsonSerializer.Serialize(new { song = new { player2 = "Rival", bpm = Bpm, speed = Speed, notes } });
         var silence = Wav.Silence(Seconds ?? Notes.Select(note => note.Time + note.Length).DefaultIfEmpty().Max() / 1000.0 + 2);
         foreach (var suffix in new[] { "", "-easy", "-hard" })
             content.With($"Songs/{song}/{song.ToLowerInvariant()}{suffix}.json", json);

@@ -13,6 +13,8 @@ public sealed partial class TestGame
 {
     public Song Song => Song.instance ?? throw new InvalidOperationException($"No song is loaded. The log:\n{Output}");
 
+    public PlayerStat Stats => Song.playerOneStats;
+
     /// <summary>The rating on player one's pop-up, while that is up.</summary>
     public Song.Rating? ShownRating => Song.liteRatingObjectP1.sprite switch
     {
@@ -64,7 +66,8 @@ public sealed partial class TestGame
     public void LoadSong(SongModel? song = null)
     {
         var season = Resolve<IScenarioService>().GetSeasons()[0];
-        Resolve<ISongLoader>().LoadSong(song ?? new SongModel { name = Chart.SongName }, new SongKey(season.id, season.songs[0].name));
+        var key = new SongKey(season.id, season.songs[0].name);
+        Resolve<ISongLoader>().LoadSong(song ?? new SongModel { name = Chart.SongName }, key);
     }
 
     /// <summary>Loads a song from the catalogue, locked or not.</summary>
@@ -97,7 +100,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The middle of a lane's button on the screen.</summary>
-    public Vector2 ButtonOf(Lane lane) => Vector2.Transform(Song.MobileInputs[lane.Index].Node.Position.XY(), Song.uiCamera.WorldToScreen);
+    public Vector2 ButtonOf(Lane lane) =>
+        Vector2.Transform(Song.MobileInputs[lane.Index].Node.Position.XY(), Song.uiCamera.WorldToScreen);
 
     /// <summary>Plays the rest of the song without a fault, by its keys.</summary>
     /// <returns>The number of notes that it took.</returns>

@@ -9,7 +9,8 @@ namespace Zuv.Game.Tests.Gameplay;
 public class ChartTests
 {
     private const string Json = """
-        { "bpm": 7, "unknown": true, "song": { "song": "Rain", "player2": "Olvar", "bpm": 120, "speed": 1.5, "sectionLengths": [1, "a"],
+        { "bpm": 7, "unknown": true,
+          "song": { "song": "Rain", "player2": "Olvar", "bpm": 120, "speed": 1.5, "sectionLengths": [1, "a"],
           "notes": [
             { "mustHitSection": true, "sectionNotes": [[100.50, 9.7, 0, 42], [200, 1, 0], [200.0, 1, 500]] },
             { "sectionNotes": [], "changeBPM": true } ] } }

@@ -11,7 +11,8 @@ public class FrameAnimatorTests
     [InlineData(SpriteAnimationType.PlayOnce, 0.7f, 9)]
     public void The_clock_loops_or_stays_on_the_last_frame(SpriteAnimationType type, float seconds, int expected)
     {
-        var animation = new SpriteAnimation { SpriteAnimationType = type, Frames = [.. Enumerable.Range(0, 10).Select(_ => new SpriteAnimationFrame())] };
+        var frames = Enumerable.Range(0, 10).Select(_ => new SpriteAnimationFrame());
+        var animation = new SpriteAnimation { SpriteAnimationType = type, Frames = [.. frames] };
 
         Assert.Same(animation.Frames[expected], new SpriteAnimationHelper(animation).UpdateAnimation(seconds));
     }
@@ -28,12 +29,15 @@ public class FrameAnimatorTests
         using var engine = new TestEngine(new TestSetup { Content = content });
         CharacterFormat.Register();
         var animations = Resources.Require<Character>("Mime").animations;
-        var (picture, animator, mask) = (new SpriteRenderer(), new SpriteAnimator { spriteAnimations = animations }, new SpriteMask());
+        var (picture, mask) = (new SpriteRenderer(), new SpriteMask());
+        var animator = new SpriteAnimator { spriteAnimations = animations };
         var node = Scenes.Active.Add(new Node("Mime").With(picture, animator));
         Scenes.Active.Add(new Node("Mask").With(mask, new SpriteMaskAnimator { spriteAnimations = animations }));
 
         engine.Run(1);
-        Assert.Equal(("Interface/Lanes#arrow", true, new Vector3(1, 2, 0)), (picture.Sprite!.Name, picture.FlipX, node.LocalPosition));
+        Assert.Equal(
+            ("Interface/Lanes#arrow", true, new Vector3(1, 2, 0)),
+            (picture.Sprite!.Name, picture.FlipX, node.LocalPosition));
         Assert.Same(picture.Sprite, mask.Sprite);
 
         animator.Play("idle");
@@ -42,7 +46,9 @@ public class FrameAnimatorTests
 
         animator.Play("Still");
         engine.Step();
-        Assert.Equal(("Interface/Lanes#spark", false, new Vector3(1, 2, 0)), (picture.Sprite.Name, picture.FlipX, node.LocalPosition));
+        Assert.Equal(
+            ("Interface/Lanes#spark", false, new Vector3(1, 2, 0)),
+            (picture.Sprite.Name, picture.FlipX, node.LocalPosition));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class JudgingTests
         {
             game.RunUntilNoteArrives(plusMs: press.LateMs);
             game.Tap(Player.primaryKeyCodes[lane]);
-            Assert.Equal(press, (press.LateMs, game.ShownRating!.Value, game.Song.playerOneStats.currentScore, (int)game.Song.health));
+            Assert.Equal(press, (press.LateMs, game.ShownRating!.Value, game.Stats.currentScore, (int)game.Song.health));
         }
     }
 
@@ -56,7 +56,7 @@ public class JudgingTests
         Assert.Equal((50, true), (game.Song.health, voice.Mute));
         new ChartPlayer(game).PlayUntil(() => game.Shows("008"));
 
-        Assert.Equal((83.33f, 70, false), (game.Song.CountAccuracyOne(), game.Song.playerOneStats.currentScore, voice.Mute));
+        Assert.Equal((83.33f, 70, false), (game.Song.CountAccuracyOne(), game.Stats.currentScore, voice.Mute));
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class JudgingTests
         game.Tap(Key.Up);
         game.Run(1);
 
-        Assert.Equal((4, misses, health), (game.Song.playerOneStats.totalSusMiss, game.Song.playerOneStats.missedHits, game.Song.health));
+        Assert.Equal((4, misses, health), (game.Stats.totalSusMiss, game.Stats.missedHits, game.Song.health));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public class JudgingTests
         game.Step(after: TimeSpan.FromMilliseconds(250));
         game.Run(0.7);
 
-        Assert.Equal((100, 10), (game.Song.CountAccuracyOne(), game.Song.playerOneStats.currentScore));
+        Assert.Equal((100, 10), (game.Song.CountAccuracyOne(), game.Stats.currentScore));
         Assert.Equal(0, game.Song.holdNotesPool.TakenCount);
     }
 
@@ -104,13 +104,14 @@ public class JudgingTests
         game.Input.KeyUp(key);
         game.Step();
 
-        Assert.Equal((2, 20), (game.Song.playerOneStats.hitNotes, game.Song.playerOneStats.currentScore));
+        Assert.Equal((2, 20), (game.Stats.hitNotes, game.Stats.currentScore));
     }
 
     [Fact]
     public void A_note_from_the_pool_brings_nothing_from_its_last_use()
     {
-        using var game = TestGame.Playing(Chart.Hold(Lane.Left, atMs: 1000, forMs: 250) + Chart.Hold(Lane.Left, atMs: 5000, forMs: 250));
+        var chart = Chart.Hold(Lane.Left, atMs: 1000, forMs: 250) + Chart.Hold(Lane.Left, atMs: 5000, forMs: 250);
+        using var game = TestGame.Playing(chart);
         var first = game.Song.player1NotesObjects[0].ToList();
         Assert.True(first[0].Node.LocalScale.X > 1, "It has pulsed during the count-in.");
         game.RunUntilClock(2500);
@@ -121,13 +122,14 @@ public class JudgingTests
         Assert.Equal(first.ToHashSet(), second.ToHashSet());
         Assert.Equal((Vector3.One, false), (second[0].Node.LocalScale, second[0].IsMissed));
         game.RunUntilClock(6000);
-        Assert.Equal(4, game.Song.playerOneStats.totalSusMiss);
+        Assert.Equal(4, game.Stats.totalSusMiss);
     }
 
     [Fact]
     public void Several_fingers_play_at_once_and_hold_wherever_they_slide()
     {
-        using var game = TestGame.Playing(Chart.Hold(Lane.Down, atMs: 1000, forMs: 500) + Chart.Tap(Lane.Up, atMs: 1000), DifficultyType.Hard);
+        var chart = Chart.Hold(Lane.Down, atMs: 1000, forMs: 500) + Chart.Tap(Lane.Up, atMs: 1000);
+        using var game = TestGame.Playing(chart, DifficultyType.Hard);
 
         game.RunUntilNoteArrives(plusMs: 110);
         game.Input.Touch(1, game.ButtonOf(Lane.Down) + new Vector2(90, 300), TouchPhase.Began);
@@ -138,7 +140,7 @@ public class JudgingTests
         game.Input.Touch(2, game.ButtonOf(Lane.Down), TouchPhase.Ended);
         game.Run(1);
 
-        Assert.Equal((2, 100), (game.Song.playerOneStats.hitNotes, game.Song.CountAccuracyOne()));
+        Assert.Equal((2, 100), (game.Stats.hitNotes, game.Song.CountAccuracyOne()));
     }
 
     [Fact]
@@ -149,7 +151,7 @@ public class JudgingTests
         game.Input.Touch(1, game.ButtonOf(Lane.Right), TouchPhase.Began);
         game.RunUntilClock(2000);
 
-        Assert.Equal((0, 1, 4), (game.Song.playerOneStats.hitNotes, game.Song.playerOneStats.missedHits, game.Song.playerOneStats.totalSusMiss));
+        Assert.Equal((0, 1, 4), (game.Stats.hitNotes, game.Stats.missedHits, game.Stats.totalSusMiss));
     }
 
     [Theory]
@@ -171,7 +173,9 @@ public class JudgingTests
         Assert.Equal("Sing Down", game.Song.opponentAnimator.CurrentAnimation!.Name);
         game.Run(0.5);
 
-        Assert.Equal((playerOneHits, playerTwoHits, health), (game.Song.playerOneStats.hitNotes, game.Song.playerTwoStats.hitNotes, game.Song.health));
+        Assert.Equal(
+            (playerOneHits, playerTwoHits, health),
+            (game.Stats.hitNotes, game.Song.playerTwoStats.hitNotes, game.Song.health));
         Assert.All(
             game.Song.player1NotesAnimators.Concat(game.Song.player2NotesAnimators),
             receptor => Assert.Equal(ReceptorStates.Normal, receptor.CurrentState));
@@ -189,6 +193,6 @@ public class JudgingTests
 
         game.Run(2);
 
-        Assert.Equal(isDebugMode ? 10 : -5, game.Song.playerOneStats.currentScore);
+        Assert.Equal(isDebugMode ? 10 : -5, game.Stats.currentScore);
     }
 }

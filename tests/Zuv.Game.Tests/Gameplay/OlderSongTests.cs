@@ -52,7 +52,8 @@ public class OlderSongTests
         }
 
         File.WriteAllText(folder["Opponent/char-meta.json"], """
-            { "Character": { "characterName": "Rival", "cameraOffset": { "x": 1, "y": 2, "z": 0 } }, "Offsets": { "Idle": [{ "x": 3, "y": 4 }] } }
+            { "Character": { "characterName": "Rival", "cameraOffset": { "x": 1, "y": 2, "z": 0 } },
+              "Offsets": { "Idle": [{ "x": 3, "y": 4 }] } }
             """);
         File.WriteAllText(folder["Scene/scene.json"], """
             { "sceneName": "Roof", "objects": [{ "fileName": "sky.png", "layer": -7 }, { "fileName": "../outside.png" }] }
@@ -64,7 +65,8 @@ public class OlderSongTests
         song.LoadScene();
         game.Step();
 
-        Assert.Equal((new Vector3(3, 4, 0), new Vector3(1, 2, -10)), (song.opponentAnimator.Node.LocalPosition, CameraMovement.instance!.playerTwoOffset));
+        Assert.Equal(new Vector3(3, 4, 0), song.opponentAnimator.Node.LocalPosition);
+        Assert.Equal(new Vector3(1, 2, -10), CameraMovement.instance!.playerTwoOffset);
         Assert.Same(song.defaultEnemy!.portrait, song.enemyHealthIcon.Sprite);
         Assert.Equal([("sky.png", -7)], song._stageHolder.Children.Select(node => (node.Name, node.Get<SpriteRenderer>().Order)));
 

@@ -137,7 +137,9 @@ public class PauseTests
 
         Assert.Equal(nameof(SelectionState), game.State);
         Assert.NotEmpty(game.Reachable("Skins"));
-        Assert.Equal(["Music/zuvcalm_1"], game.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
+        Assert.Equal(
+            ["Music/zuvcalm_1"],
+            game.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
     }
 
     private static void Open(TestGame game, bool byKeyboard)

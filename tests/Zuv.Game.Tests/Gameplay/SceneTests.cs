@@ -85,7 +85,8 @@ public class SceneTests
         Assert.All(Lane.All, lane => Assert.Equal(0, Parts(lane, "Glow").Single().Alpha));
 
         IEnumerable<SpriteRenderer> Parts(Lane lane, string name) =>
-            game.Song.MobileInputs[lane.Index].Node.Tree().Where(node => node.Name == name).Select(node => node.Get<SpriteRenderer>());
+            game.Song.MobileInputs[lane.Index].Node.Tree()
+                .Where(node => node.Name == name).Select(node => node.Get<SpriteRenderer>());
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Zuv.Game.Tests.Gameplay;
 public class SubtitleTests
 {
     private const string Lyrics =
-        "\uFEFF1\r\n00:00:01,000 --> 00:00:03,000\r\nFirst line\r\nand more\r\n\r\n\r\nrubbish\r\n\r\n2\r\n00:00:04,500 --> 00:00:06,000\r\n42";
+        "\uFEFF1\r\n00:00:01,000 --> 00:00:03,000\r\nFirst line\r\nand more\r\n\r\n\r\nrubbish\r\n\r\n"
+        + "2\r\n00:00:04,500 --> 00:00:06,000\r\n42";
 
     [Fact]
     public void SubRip_is_read_with_a_byte_order_mark_carriage_returns_and_several_lines()

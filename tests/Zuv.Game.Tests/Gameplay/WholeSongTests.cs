@@ -26,7 +26,9 @@ public class WholeSongTests
 
         Assert.Equal(nameof(LevelCompleteState), game.State);
         Assert.InRange(notes, 30, 1000);
-        Assert.Equal((100, notes, notes), (song.CountAccuracyOne(), song.playerOneStats.totalSicks, song.playerOneStats.highestCombo));
+        Assert.Equal(
+            (100, notes, notes),
+            (song.CountAccuracyOne(), song.playerOneStats.totalSicks, song.playerOneStats.highestCombo));
         Assert.Equal(notes * 10, game.Resolve<IProgressService>().GetSongProgress(Song.songKey).MaxScoreCount);
 
         // The dancers are still on the music's beat.
@@ -40,12 +42,13 @@ public class WholeSongTests
         var wallet = game.Resolve<ICrystalController>().CrystalCount;
         var before = wallet.CurrentValue;
 
-        game.LoadSong(new SongModel { name = Chart.SongName, difficulty = SongDifficultyType.Hard, enemy = "Suvet", stage = "Aquarium" });
+        game.LoadSong(
+            new SongModel { name = Chart.SongName, difficulty = SongDifficultyType.Hard, enemy = "Suvet", stage = "Aquarium" });
         var first = PlayBadly(game);
         game.LoadSong();
         game.RunUntilSongStarts();
 
-        Assert.Equal((100, 0, "Olvar"), (game.Song.health, game.Song.playerOneStats.totalNoteHits, game.Song.enemy.characterName));
+        Assert.Equal((100, 0, "Olvar"), (game.Song.health, game.Stats.totalNoteHits, game.Song.enemy.characterName));
         Assert.Equal(5, game.PlayPerfectly());
         game.RunUntil(() => game.Shows("100.00%") && game.Shows("50"));
         Assert.Equal(before + 30 + 10, wallet.CurrentValue);

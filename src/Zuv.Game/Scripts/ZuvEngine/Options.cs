@@ -9,7 +9,8 @@ public static class Options
     public static readonly Color OPTIONS_COLOR_4 = Color.Hex(0xFF00B3);
 
     /// <summary>By lane.</summary>
-    public static readonly IReadOnlyList<Color> OPTIONS_COLORS = [OPTIONS_COLOR_1, OPTIONS_COLOR_2, OPTIONS_COLOR_3, OPTIONS_COLOR_4];
+    public static readonly IReadOnlyList<Color> OPTIONS_COLORS =
+        [OPTIONS_COLOR_1, OPTIONS_COLOR_2, OPTIONS_COLOR_3, OPTIONS_COLOR_4];
 
     public static readonly bool OPTIONS_DOWNSCROLL = true;
 

@@ -13,7 +13,8 @@ internal sealed class BattleHud
 
     public BattleHud(Node root, LaneSet lanes)
     {
-        Canvas = root.Add(_canvas).Attach(new Canvas { DrawOrder = DrawOrders.Scene, ReferenceSize = new(800, 450), Fit = CanvasFit.Width });
+        Canvas = new Canvas { DrawOrder = DrawOrders.Scene, ReferenceSize = new(800, 450), Fit = CanvasFit.Width };
+        root.Add(_canvas.With(Canvas));
         foreach (var button in lanes.Buttons)
             AddKeyHint(button, lanes.Camera);
 
@@ -76,7 +77,8 @@ internal sealed class BattleHud
 
     public List<Label> CountIn { get; }
 
-    public Label AddSubtitle() => _canvas.Heading("", Place.At(new Vector2(0.5f, 0.22f), 0, 0, 380, 40), 16, Theme.Moon.WithAlpha(0));
+    public Label AddSubtitle() =>
+        _canvas.Heading("", Place.At(new Vector2(0.5f, 0.22f), 0, 0, 380, 40), 16, Theme.Moon.WithAlpha(0));
 
     private static void AddTrough(RectNode bar) => bar.Picture("pill", Place.Fill(-3), Theme.Ink);
 

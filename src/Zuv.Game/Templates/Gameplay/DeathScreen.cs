@@ -20,8 +20,8 @@ internal sealed class DeathScreen
         Camera = root.Add("Death Camera", new Camera { DrawOrder = DrawOrders.Scene + 1, Layers = [Layers.Death], Enabled = false });
         var screen = root.Add(new Node("Death Screen") { Layer = Layers.Death, Active = false });
         _spot = screen.Add(new Node("Spot"));
-        _light = _spot.Add("Light", new SpriteRenderer { Sprite = NoteTemplates.Sprite("arrow_glow"), IsAdditive = true }, new Vector3(0, 1.5f, 0));
-        _light.Node.LocalScale = new Vector3(3.6f);
+        _light = _spot.Add("Light", new SpriteRenderer { Sprite = NoteTemplates.Sprite("arrow_glow"), IsAdditive = true });
+        (_light.Node.LocalPosition, _light.Node.LocalScale) = (new Vector3(0, 1.5f, 0), new Vector3(3.6f));
         _actor = _spot.Add("Actor", new SpriteRenderer { Order = 1 }).Node.Attach(new SpriteAnimator { playAutomatically = false });
 
         // Over the menus, whose fade would make the hint hard to read.

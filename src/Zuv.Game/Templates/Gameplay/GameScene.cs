@@ -2,7 +2,7 @@ using ZuvEngine;
 
 namespace Zuv.Game.Templates;
 
-/// <summary>The scene "game": a stage, the lanes in front of it, the battle canvas, and the controller that ties them together.</summary>
+/// <summary>The scene "game": a stage, the lanes, the battle canvas, and the controller that ties them together.</summary>
 internal static class GameScene
 {
     public static Node Build()
@@ -81,7 +81,8 @@ internal static class GameScene
             deadTessanAnimator = death.Animator,
             deathBlackout = death.Blackout,
         };
-        root.Add(new Node("Song").With(song, new SubtitleDisplayer { Text = hud.AddSubtitle(), Text2 = hud.AddSubtitle(), FadeTime = 0.2f }));
+        var subtitles = new SubtitleDisplayer { Text = hud.AddSubtitle(), Text2 = hud.AddSubtitle(), FadeTime = 0.2f };
+        root.Add(new Node("Song").With(song, subtitles));
         return root;
     }
 

@@ -8,14 +8,16 @@ internal static class KeyboardPauseScreen
     public static Node Build()
     {
         var canvas = Kit.Canvas("Keyboard Pause", DrawOrders.Scene + 3);
-        var (menu, volumes) = (AddPage(canvas, "Paused", width: 460, height: 470), AddPage(canvas, "Volume", width: 680, height: 440));
-        var pause = canvas.Attach(new Pause { pauseScreen = menu.Parent!, volumeScreen = volumes.Parent! });
+        var (menuPage, volumePage) = (AddPage(canvas, "Menu Page"), AddPage(canvas, "Volume Page"));
+        var pause = canvas.Attach(new Pause { pauseScreen = menuPage, volumeScreen = volumePage });
 
+        var menu = menuPage.Window("Paused", 460, 470);
         menu.Button("Continue", Row(0), Theme.Go, "icon_play").OnClick.Add(pause.ContinueSong);
         menu.Button("Restart", Row(1), icon: "icon_retry").OnClick.Add(pause.RestartSong);
         menu.Button("Volume", Row(2), icon: "icon_sound").OnClick.Add(pause.EditVolume);
         menu.Button("Quit", Row(3), Theme.Danger, "icon_exit").OnClick.Add(pause.QuitSong);
 
+        var volumes = volumePage.Window("Volume", 680, 440);
         volumes.Attach(new VolumeSliders(
             volumes.VolumeRow("Music", "icon_music", 116, Theme.Gold),
             volumes.VolumeRow("Sound", "icon_sound", 34, Theme.Go),
@@ -26,11 +28,10 @@ internal static class KeyboardPauseScreen
         static Place Row(int index) => Place.At(Anchor.Top, 0, -108 - index * 94, 340, 76);
     }
 
-    /// <returns>The page's panel.</returns>
-    private static RectNode AddPage(RectNode canvas, string title, float width, float height)
+    private static RectNode AddPage(RectNode canvas, string name)
     {
-        var page = canvas.Add(new RectNode(title) { Active = false });
+        var page = canvas.Add(new RectNode(name) { Active = false });
         page.Cover(Theme.Ink.WithAlpha(0.7f));
-        return page.Window(title, width, height);
+        return page;
     }
 }

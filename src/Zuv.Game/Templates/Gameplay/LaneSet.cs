@@ -32,7 +32,9 @@ internal sealed class LaneSet
             var beam = AddStrip(spot, lane);
             Buttons[index] = AddButton(spot, (MobileInputType)index, side);
             PlayerOneReceptors[index] = AddReceptor(spot, lane, beam);
-            PlayerTwoReceptors[index] = AddReceptor(PlayerTwoRow.Add(new Node(lane.Name) { LocalPosition = Across(index - 1.5f) }), lane);
+
+            var rivalSpot = PlayerTwoRow.Add(new Node(lane.Name) { LocalPosition = Across(index - 1.5f) });
+            PlayerTwoReceptors[index] = AddReceptor(rivalSpot, lane);
             PlayerTwoReceptors[index].Enabled = false;
         }
 
@@ -74,7 +76,8 @@ internal sealed class LaneSet
     /// <returns>The light that shines up the lane on a hit.</returns>
     private static SpriteRenderer AddStrip(Node spot, Lane lane)
     {
-        var shade = spot.Add("Shade", new SpriteRenderer { Sprite = Sprite("lane"), Color = Theme.Ink.WithAlpha(0.6f), Order = StripOrder });
+        var shade = spot.Add("Shade", new SpriteRenderer { Sprite = Sprite("lane"), Order = StripOrder });
+        shade.Color = Theme.Ink.WithAlpha(0.6f);
         Stretch(shade, new Vector2(Spacing + 0.27f, 26), middle: 10);
 
         var beam = spot.Add("Beam", new SpriteRenderer { Sprite = Sprite("arrow_glow"), Order = StripOrder + 1, IsAdditive = true });
@@ -82,8 +85,11 @@ internal sealed class LaneSet
         Stretch(beam, new Vector2(Spacing * 1.5f, 9), middle: 1.2f);
         return beam;
 
-        static void Stretch(SpriteRenderer strip, Vector2 size, float middle) =>
-            (strip.Node.LocalScale, strip.Node.LocalPosition) = (new Vector3(size / strip.Sprite!.Bounds.Size, 1), Vector3.UnitY * middle);
+        static void Stretch(SpriteRenderer strip, Vector2 size, float middle)
+        {
+            strip.Node.LocalScale = new Vector3(size / strip.Sprite!.Bounds.Size, 1);
+            strip.Node.LocalPosition = Vector3.UnitY * middle;
+        }
     }
 
     /// <param name="side">-1 for the left lane of a pair, 1 for the right.</param>

@@ -33,7 +33,8 @@ public sealed class CameraMovement : Component
 
         if (!song.songStarted)
             _camera.Size = RestingSize;
-        Node.Position = Vector3.Lerp(Node.Position, song.songStarted ? Focus with { Z = Depth } : _defaultPos, Glide.ThisFrame(speed));
+        var target = song.songStarted ? Focus with { Z = Depth } : _defaultPos;
+        Node.Position = Vector3.Lerp(Node.Position, target, Glide.ThisFrame(speed));
     }
 
     protected override void OnDestroy()

@@ -141,7 +141,8 @@ public partial class Song
         void Idle(SpriteAnimator animator, string loop, ref float timer, float rest)
         {
             timer -= Time.Delta;
-            if (songStarted || timer > 0 || animator.DefaultAnimation == null || animator.CurrentAnimation?.Name.Contains("Idle") == true)
+            var isIdle = animator.CurrentAnimation?.Name.Contains("Idle") == true;
+            if (songStarted || timer > 0 || isIdle || animator.DefaultAnimation == null)
                 return;
             animator.Play(loop);
             timer = rest;

@@ -45,7 +45,8 @@ public sealed partial class SubRipParser(string text)
     {
         return Read("h") * 3600 + Read("m") * 60 + Read("s");
 
-        double Read(string part) => double.Parse(times.Groups[part].Captures[which].Value.Replace(',', '.'), CultureInfo.InvariantCulture);
+        double Read(string part) =>
+            double.Parse(times.Groups[part].Captures[which].Value.Replace(',', '.'), CultureInfo.InvariantCulture);
     }
 
     [GeneratedRegex($@"^{Moment}\s*-->\s*{Moment}")]

@@ -119,6 +119,7 @@ public partial class Song
         stopwatch.Stop();
         beatStopwatch.Stop();
         _audioController.StopVoice();
+        MuteVoice(false);
         songSetupDone = songStarted = _songPaused = _isPauseWaiting = false;
     }
 }

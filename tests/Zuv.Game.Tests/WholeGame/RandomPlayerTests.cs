@@ -13,9 +13,9 @@ public class RandomPlayerTests
     private static readonly string[] _waysOut = ["Close", "OK", "Done", "Surrender", "Exit", "Quit", "Continue", "Pause", "Back"];
 
     [Theory]
-    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void Nothing_traps_a_random_player(int seed) => Play(seed, inputs: 3000);
 
     /// <summary>Run by hand: <c>dotnet test --project tests/Zuv.Game.Tests -c Release --explicit only</c>.</summary>

@@ -68,6 +68,7 @@ public class ErrorTests
     [InlineData("new Vector2().X = 1;", "Cannot change a part of `new Vector2()`, which is a temporary copy")]
     [InlineData("Absent();", "Method has no body: Absent")]
     [InlineData("new Boss().Hurt();", "No object here holds the instance field Enemy.hp")]
+    [InlineData("Enemy.Auto = 1;", "No object here holds the instance property Enemy.Auto")]
     [InlineData("new Enemy() { Ghost = 1 };", "No such member: Ghost")]
     [InlineData("new Enemy() { 1 };", "")]
     [InlineData("new List<int>() { 1, Capacity = 2 };", "")]

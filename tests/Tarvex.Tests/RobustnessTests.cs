@@ -12,6 +12,7 @@ public partial class RobustnessTests
     [InlineData("void Run() { Run(); }")]
     [InlineData("int Loop => Loop + 1; void Run() { Say(Loop); }")]
     [InlineData("class Link { Link next = new Link(); } void Run() { new Link(); }")]
+    [InlineData("int Loop(int n = Loop()) => n; void Run() { Loop(); }")]
     [InlineData("class Link { Link() : this() { } } void Run() { new Link(); }")]
     [InlineData("void Run() { Callback = () => { Fire(); }; Fire(); }")]
     [InlineData("void Run() { try { Run(); } catch (FormatException) { } finally { Speed++; } }")]
@@ -28,18 +29,21 @@ public partial class RobustnessTests
     }
 
     [Theory]
+    [InlineData("{0}Run();{1}", "{", "}")]
+    [InlineData("{0}Run();{1}", "if (true) ", "")]
+    [InlineData("Say({0}Run(){1});", "", " + 1")]
+    [InlineData("{0}Run(){1};", "Speed = ", "")]
+    public void Recursion_from_deep_inside_a_body_is_an_error_too(string frame, string open, string close) =>
+        Assert.Equal(TooDeep, Assert.Throws<TxRuntimeException>(() => Script.Run(Nest(frame, open, close, depth: 900))).Message);
+
+    [Theory]
     [InlineData("Say({0}1{1});", "(", ")", 1_100)]
     [InlineData("Say({0}1{1});", "1 + ", "", 50_000)]
     [InlineData("Say(new int[] {0}{1});", "{", "}", 30_000)]
     [InlineData("{0};{1}", "if (true) ", "", 20_000)]
     [InlineData("{0}int{1} x;", "List<", ">", 30_000)]
-    public void Runaway_nesting_is_an_error(string frame, string open, string close, int depth)
-    {
-        var source = string.Format(
-            frame, new StringBuilder().Insert(0, open, depth), new StringBuilder().Insert(0, close, depth));
-
-        Assert.Equal(TooDeep, Assert.Throws<TxRuntimeException>(() => Script.Run(source)).Message);
-    }
+    public void Runaway_nesting_is_an_error(string frame, string open, string close, int depth) =>
+        Assert.Equal(TooDeep, Assert.Throws<TxRuntimeException>(() => Script.Run(Nest(frame, open, close, depth))).Message);
 
     [Theory]
     [InlineData("void Run() { while (true) ; }")]
@@ -91,6 +95,9 @@ public partial class RobustnessTests
             iter: 3000,
             threads: 2);
     }
+
+    private static string Nest(string frame, string open, string close, int depth) =>
+        string.Format(frame, new StringBuilder().Insert(0, open, depth), new StringBuilder().Insert(0, close, depth));
 
     private static bool IsBareNullReference(Exception? error) =>
         error is NullReferenceException

@@ -25,8 +25,7 @@ internal sealed class BinaryOperator(string text)
     /// </summary>
     public bool? shortCircuit { get; } = text is "||" or "&&" ? text == "||" : null;
 
-    public HybInstance Apply(HybInstance a, HybInstance b) =>
-        onIntegers is { } operation && a.code == TypeCode.Int32 && b.code == TypeCode.Int32
-            ? MadMath.Compute(operation, a.Int32Value, b.Int32Value)
-            : MadMath.Op(a, b, text);
+    public Operand Apply(Operand a, Operand b) => onIntegers is { } operation && a.isInteger && b.isInteger
+        ? MadMath.Compute(operation, a.integer, b.integer)
+        : MadMath.Op(a.ToInstance(), b.ToInstance(), text);
 }

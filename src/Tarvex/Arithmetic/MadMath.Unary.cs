@@ -24,11 +24,11 @@ public static partial class MadMath
     public static HybInstance PrefixMinus(HybInstance a) => a.code switch
     {
         TypeCode.Decimal => HybInstance.Decimal(-a.As<decimal>()),
-        TypeCode.Double => Wrap(-a.DoubleValue),
-        TypeCode.Single => Wrap(-a.SingleValue),
-        TypeCode.Int64 => Wrap(-a.Int64Value),
-        TypeCode.Int32 => Wrap(-a.Int32Value),
-        TypeCode.Int16 or TypeCode.SByte => NumericCast.Apply(Wrap(-a.As<int>()), a.GetHybType()),
+        TypeCode.Double => HybInstance.Double(-a.DoubleValue),
+        TypeCode.Single => HybInstance.Float(-a.SingleValue),
+        TypeCode.Int64 => HybInstance.Int64(-a.Int64Value),
+        TypeCode.Int32 => HybInstance.Int(-a.Int32Value),
+        TypeCode.Int16 or TypeCode.SByte => NumericCast.Apply(HybInstance.Int(-a.As<int>()), a.GetHybType()),
         _ => CallOperator(Operation.UnaryNegation, a),
     };
 
@@ -45,8 +45,8 @@ public static partial class MadMath
 
     private static HybInstance Step(HybInstance a, int by, Operation operation) => a.code switch
     {
-        TypeCode.Int64 => Wrap(a.Int64Value + by),
-        TypeCode.Int32 => Wrap(a.Int32Value + by),
+        TypeCode.Int64 => HybInstance.Int64(a.Int64Value + by),
+        TypeCode.Int32 => HybInstance.Int(a.Int32Value + by),
         TypeCode.Int16 => HybInstance.Short((short)(a.As<int>() + by)),
         TypeCode.Byte => HybInstance.Byte((byte)(a.As<int>() + by)),
         _ => CallOperator(operation, a),

@@ -68,7 +68,7 @@ public static partial class MadMath
             return a.Int32Value == b.Int32Value;
         if (!a.isCompiledType || !b.isCompiledType)
             throw NotDefined("==", a, b);
-        if (a.GetHybType().isPrimitive)
+        if (a.GetHybType().isPrimitive && !b.IsNull())
             (a, b) = Promote(a, b);
 
         return a.GetHybType().isValueType || a.code == TypeCode.String
@@ -83,10 +83,10 @@ public static partial class MadMath
 
         return a.code switch
         {
-            TypeCode.Int32 => Compute(operation, a.Int32Value, b.Int32Value),
-            TypeCode.Int64 => Compute(operation, a.Int64Value, b.Int64Value),
-            TypeCode.Single => Compute(operation, a.SingleValue, b.SingleValue),
-            TypeCode.Double => Compute(operation, a.DoubleValue, b.DoubleValue),
+            TypeCode.Int32 => Compute(operation, a.Int32Value, b.Int32Value).ToInstance(),
+            TypeCode.Int64 => Compute(operation, a.Int64Value, b.Int64Value).ToInstance(),
+            TypeCode.Single => Compute(operation, a.SingleValue, b.SingleValue).ToInstance(),
+            TypeCode.Double => Compute(operation, a.DoubleValue, b.DoubleValue).ToInstance(),
             _ when a.IsNull() => throw new NullReferenceException($"The left operand of {operation} is null"),
             _ => CallOperator(operation, a, b),
         };
@@ -103,7 +103,7 @@ public static partial class MadMath
     };
 
     // The JIT makes one copy of these three for each number type, with the type tests folded away and nothing boxed.
-    internal static HybInstance Compute<T>(Operation operation, T x, T y) where T : struct, INumber<T> => operation switch
+    internal static Operand Compute<T>(Operation operation, T x, T y) where T : struct, INumber<T> => operation switch
     {
         Operation.Addition => Wrap(x + y),
         Operation.Subtraction => Wrap(x - y),
@@ -119,16 +119,18 @@ public static partial class MadMath
     private static T Divide<T>(T x, T y) where T : struct, INumber<T> =>
         x is int or long && (y == T.Zero || y == -T.One) ? x * y : x / y;
 
-    private static HybInstance Wrap<T>(T number) where T : struct, INumber<T> => number switch
+    private static Operand Wrap<T>(T number) where T : struct, INumber<T> => number switch
     {
-        int value => HybInstanceCache.Of(value),
+        int value => new Operand(value),
         long value => HybInstance.Int64(value),
         float value => HybInstance.Float(value),
         _ => HybInstance.Double(double.CreateTruncating(number)),
     };
 
-    private static HybInstance Concatenate(HybInstance a, HybInstance b) =>
-        FindOperator(Operation.Addition, [a, b]) is { } own ? Call(own, [a, b]) : HybInstance.String(a.ToString() + b.ToString());
+    // A null on the right reads "null". One on the left is empty, so that `+=` builds on a string that was never set.
+    private static HybInstance Concatenate(HybInstance a, HybInstance b) => FindOperator(Operation.Addition, [a, b]) is { } own
+        ? Call(own, [a, b])
+        : HybInstance.String((a.IsNull() ? "" : a.ToString()) + b.ToString());
 
     private static ArgumentException Unrecognized(string op) => new($"Unrecognized operator: '{op}'.");
 

@@ -16,10 +16,10 @@ public static class ScriptTrace
 
     private static bool IsOn { get; set; } = true;
 
-    internal static void Store(string name, HybInstance value)
+    internal static void Store(string name, Operand value)
     {
         if (IsOn)
-            Writer.WriteLine("{0} = {1}", name, value);
+            Writer.WriteLine("{0} = {1}", name, value.ToInstance());
     }
 
     internal static void Invoke(string? compiledName)

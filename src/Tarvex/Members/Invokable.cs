@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tarvex;
 
@@ -62,8 +63,12 @@ public sealed class Invokable
     /// <summary>Calls the compiled method without a trace line.</summary>
     internal HybInstance InvokeCompiled(HybInstance? _this, HybInstance[] args, bool hasRefOrOut = false)
     {
-        var hostArgs = ExpandArgs(args);
-        var result = invoker.Invoke(compiledMethod!.IsStatic ? null : _this?.innerObject, hostArgs.AsSpan());
+        var count = Math.Max(args.Length, compiledParameters.Length);
+        var onStack = new InlineArray4<object?>();
+        var hostArgs = count <= 4 ? onStack[..count] : new object?[count];
+        ExpandArgs(args, hostArgs);
+
+        var result = invoker.Invoke(compiledMethod!.IsStatic ? null : _this?.innerObject, hostArgs);
 
         for (var i = 0; hasRefOrOut && i < args.Length; i++)
             args[i] = HybInstance.Object(hostArgs[i]);
@@ -71,12 +76,10 @@ public sealed class Invokable
     }
 
     /// <summary>Unwraps the arguments, and fills in the default of each parameter beyond them.</summary>
-    private object?[] ExpandArgs(HybInstance[] args)
+    private void ExpandArgs(HybInstance[] args, Span<object?> expanded)
     {
-        var expanded = new object?[Math.Max(args.Length, compiledParameters.Length)];
         for (var i = 0; i < expanded.Length; i++)
             expanded[i] = i < args.Length ? args[i].Unwrap() : DefaultOf(compiledParameters[i]);
-        return expanded;
     }
 
     private static object? DefaultOf(ParameterInfo parameter) => parameter switch

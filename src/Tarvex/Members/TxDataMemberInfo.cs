@@ -11,7 +11,7 @@ public abstract class TxDataMemberInfo : TxMemberInfo
     private protected TxDataMemberInfo(string id, Class klass, TypeSyntax valueType, SyntaxTokenList modifiers)
         : base(id, klass.type, modifiers) => this.valueType = klass.runner.resolver.GetType(valueType.ToString());
 
-    internal HybType valueType { get; }
+    internal HybType valueType { get; private protected set; }
 
     private protected virtual AccessModifier writeModifier => accessModifier;
 

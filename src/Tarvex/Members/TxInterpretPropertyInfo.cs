@@ -69,12 +69,16 @@ public sealed class TxInterpretPropertyInfo : TxPropertyInfo
             : throw NoBackingField();
     }
 
-    // A property inherited from a script class is found through the type, with no owner: it then works on the current object.
     private HybInstance? Call(Invokable accessor, HybInstance? _this, HybInstance[] args)
     {
-        using var activation = runner.Enter(klass, isStatic ? null : _this ?? runner.ctx._this, scope: null);
+        using var activation = runner.Enter(klass, isStatic ? null : _this ?? ImpliedOwner(), scope: null);
         return accessor.Invoke(_this, args);
     }
+
+    // A property inherited from a script class is found through the type, with no owner: it then works on the current object.
+    private HybInstance ImpliedOwner() => runner.ctx._this is { } current && current.IsInstanceOf(klass.type)
+        ? current
+        : throw new SemanticViolationException($"No object here holds the instance property {klass.id}.{id}");
 
     private Invokable? Accessor(string keyword, Func<HybInstance[], HybInstance?> automatic)
     {

@@ -14,7 +14,7 @@ public abstract class TxPropertyInfo : TxDataMemberInfo
     {
     }
 
-    public HybType type => valueType;
+    public HybType type { get => valueType; set => valueType = value; }
 
     public Invokable? setMethod { get; set; }
 

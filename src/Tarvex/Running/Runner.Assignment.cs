@@ -7,18 +7,17 @@ public sealed partial class Runner
 {
     private static bool IsOpAndAssignToken(SyntaxToken token) => !token.IsKind(SyntaxKind.EqualsToken);
 
-    internal HybInstance RunAssign(OptAssignNode node)
+    internal Operand RunAssign(OptAssignNode node)
     {
-        StackGuard.EnsureRoom();
-        var right = node.right.Evaluate(this);
+        var right = node.right.Compute(this);
         if (node.op is not null)
             return RunAssignWithOp(node, node.op, right);
-        return node.name is { } name ? UpdateVariable(name, right) : RunAssign(node.target, right);
+        return node.name is { } name ? UpdateVariable(name, right) : RunAssign(node.target, right.ToInstance());
     }
 
     private HybInstance RunAssign(ExpressionSyntax leftNode, HybInstance right) => Locate(leftNode).Write(right);
 
-    private HybInstance RunAssignWithOp(OptAssignNode node, BinaryOperator op, HybInstance right)
+    private Operand RunAssignWithOp(OptAssignNode node, BinaryOperator op, Operand right)
     {
         if (node.name is { } name)
         {
@@ -28,7 +27,7 @@ public sealed partial class Runner
         }
 
         var place = Locate(node.target);
-        return place.Write(op.Apply(place.Read(), right));
+        return place.Write(op.Apply(place.Read(), right).ToInstance());
     }
 
     private Place Locate(ExpressionSyntax node) => TryLocate(node) ?? throw SemanticViolationException.Unsupported(node);
@@ -48,7 +47,8 @@ public sealed partial class Runner
         };
     }
 
-    private Place LocateName(string name) => new(() => ResolveId(name), value => UpdateVariable(name, value));
+    private Place LocateName(string name) =>
+        new(() => ResolveId(name).ToInstance(), value => UpdateVariable(name, value).ToInstance());
 
     private static Place LocateStatic(MemberAccessExpressionSyntax node, HybType type) => new(
         () => RunStaticMemberAccess(node, type),

@@ -95,7 +95,9 @@ public sealed partial class Runner
         ExpressionSyntax[] sizes = [.. ranks.SelectMany(rank => rank.Sizes)];
         if (node.Initializer is not null || Array.Exists(sizes, size => size is OmittedArraySizeExpressionSyntax))
             throw SemanticViolationException.Unsupported(node);
-        return HybInstance.Object(Array.CreateInstance(elementType, HybInstance.ToPositions(Array.ConvertAll(sizes, Evaluate))));
+
+        var lengths = Array.ConvertAll(sizes, size => NotNull(Evaluate(size), size).Cast<int>().Int32Value);
+        return HybInstance.Object(Array.CreateInstance(elementType, lengths));
     }
 
     private static SemanticViolationException MalformedInitializer() => new("");

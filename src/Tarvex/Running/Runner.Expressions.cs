@@ -12,6 +12,8 @@ public sealed partial class Runner
     /// <summary><see cref="RunExpression"/> where a value is needed: having none counts as null.</summary>
     private HybInstance Evaluate(ExpressionSyntax? node) => RunExpression(node) ?? HybInstanceCache.Null;
 
+    internal HybInstance? RunParenthesized(ParenthesizedExpressionSyntax node) => RunExpression(node.Expression);
+
     private HybInstance? RunConditional(ConditionalExpressionSyntax node) =>
         RunExpression(Prepare(node.Condition).IsTrue(this) ? node.WhenTrue : node.WhenFalse);
 

@@ -4,7 +4,6 @@ public sealed partial class Runner
 {
     internal HybInstance? RunInvocation(OptInvocationNode node)
     {
-        StackGuard.EnsureRoom();
         var site = node.site ??= DescribeCall(node.syntax);
 
         // The arguments come first, before even the value that the method is called on.

@@ -27,7 +27,7 @@ public sealed partial class Runner
         while ((isResuming || condition is null || condition.IsTrue(this)) && RunLoopBody(body))
         {
             foreach (var incrementor in incrementors)
-                incrementor.Run(this);
+                incrementor.Compute(this);
         }
 
         if (IsSuspending)

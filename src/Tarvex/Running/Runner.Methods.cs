@@ -60,7 +60,6 @@ public sealed partial class Runner
 
     private HybInstance? RunArrowExpressionClause(OptExpressionStatement node, VarFrame? vf)
     {
-        StackGuard.EnsureRoom();
         CheckTime();
         ctx.lastNode = node.syntax;
         using var scope = Open(vf);
@@ -69,7 +68,6 @@ public sealed partial class Runner
 
     private void RunConstructorInitializer(Class klass, ConstructorInitializerSyntax? node)
     {
-        StackGuard.EnsureRoom();
         var next = node.IsKind(SyntaxKind.ThisConstructorInitializer) ? klass : klass.parent?.interpretKlass;
         var args = node is null ? [] : ResolveArgumentList(node.ArgumentList).values;
 
@@ -87,11 +85,18 @@ public sealed partial class Runner
             var parameter = parameters[i];
             var value = parameter.isParams ? HybInstance.ObjectArray([.. args.Skip(i)])
                 : i < args.Length ? args[i]
-                : Evaluate(parameter.defaultValue);
+                : DefaultOf(parameter);
             scope.SetValue(parameter.name, value, parameter.type);
         }
 
         return scope;
+    }
+
+    // Evaluated in the caller's scope, before the method's own check of the stack.
+    private HybInstance DefaultOf(ScriptParameter parameter)
+    {
+        StackGuard.EnsureRoom();
+        return Evaluate(parameter.defaultValue);
     }
 
     private static void CopyOut(ScriptParameter[] parameters, VarFrame scope, HybInstance[] args)

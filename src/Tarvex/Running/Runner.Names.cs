@@ -3,7 +3,7 @@ namespace Tarvex;
 // A simple name is, in this order: a local, a member of `this`, a static member of the running class.
 public sealed partial class Runner
 {
-    internal HybInstance ResolveId(string name) => vars?.Find(name)?.value ?? ResolveMember(name);
+    internal Operand ResolveId(string name) => vars?.Find(name)?.value ?? ResolveMember(name);
 
     private HybInstance ResolveMember(string name)
     {
@@ -13,10 +13,12 @@ public sealed partial class Runner
     }
 
     /// <summary>Writes a simple name, making a local of it if it names nothing. Returns what was stored.</summary>
-    private HybInstance UpdateVariable(string key, HybInstance value)
+    private Operand UpdateVariable(string key, Operand value) =>
+        vars?.Find(key) is { } local ? local.Assign(value) : UpdateMember(key, value.ToInstance());
+
+    private HybInstance UpdateMember(string key, HybInstance value)
     {
-        var stored = vars?.Find(key)?.Assign(value)
-            ?? ctx._this?.Assign(key, value, AccessLevel.This)
+        var stored = ctx._this?.Assign(key, value, AccessLevel.This)
             ?? ctx.klass?.type.GetStaticMember(key)?.Assign(null, value);
 
         if (stored is null)

@@ -2,15 +2,12 @@ namespace Tarvex;
 
 public sealed partial class Runner
 {
-    internal HybInstance RunBinaryExpression(OptBinaryNode node)
+    internal Operand RunBinaryExpression(OptBinaryNode node)
     {
-        if (node.isNested)
-            StackGuard.EnsureRoom();
-
-        var left = node.left.Evaluate(this);
-        return node.op.shortCircuit is { } settled && IsTrueOrEquivalent(left) == settled
+        var left = node.left.Compute(this);
+        return node.op.shortCircuit is { } settled && IsTrueOrEquivalent(left.ToInstance()) == settled
             ? HybInstanceCache.Of(settled)
-            : node.op.Apply(left, node.right.Evaluate(this));
+            : node.op.Apply(left, node.right.Compute(this));
     }
 
     private HybInstance RunIs(BinaryExpressionSyntax node)
@@ -38,31 +35,36 @@ public sealed partial class Runner
     private HybInstance RunPostfixUnary(PostfixUnaryExpressionSyntax node) =>
         MadMath.PostfixUnary(Evaluate(node.Operand), node.OperatorToken.Text);
 
-    internal (HybInstance before, HybInstance after) RunStep(OptUnaryBase step)
+    internal Operand RunStep(OptUnaryBase step)
     {
-        if (step.operandId is { } name)
-        {
-            var local = vars?.Find(name);
-            var old = local?.value ?? ResolveMember(name);
-            var stepped = Stepped(old, step, step.isPrimitiveIncOrDec ??= old.GetHybType().isPrimitive);
-            return (old, local?.Assign(stepped) ?? UpdateVariable(name, stepped));
-        }
+        if (step.operandId is not { } name)
+            return RunStepAt(Locate(step.operand), step);
 
-        var place = Locate(step.operand);
-        var before = place.Read();
-        var type = before.GetHybType();
-        var after = Stepped(before, step, type.isPrimitive);
-
-        // A byte plus one is an int, which a host's byte member or array would refuse.
-        if (NumericCast.IsNumber(type.code) && after.code != type.code)
-            after = NumericCast.Apply(after, type);
-        return (before, place.Write(after));
+        var local = vars?.Find(name);
+        var before = local?.value ?? ResolveMember(name);
+        var stepped = Stepped(before, step, step.isPrimitiveIncOrDec ??= before.ToInstance().GetHybType().isPrimitive);
+        var after = local?.Assign(stepped) ?? UpdateVariable(name, stepped);
+        return step is OptPostfixUnary ? before : after;
     }
 
-    private static HybInstance Stepped(HybInstance value, OptUnaryBase step, bool isPrimitive)
+    private static HybInstance RunStepAt(Place place, OptUnaryBase step)
+    {
+        var before = place.Read();
+        var type = before.GetHybType();
+        var stepped = Stepped(before, step, type.isPrimitive).ToInstance();
+
+        // A byte plus one is an int, which a host's byte member or array would refuse.
+        if (NumericCast.IsNumber(type.code) && stepped.code != type.code)
+            stepped = NumericCast.Apply(stepped, type);
+
+        var after = place.Write(stepped);
+        return step is OptPostfixUnary ? before : after;
+    }
+
+    private static Operand Stepped(Operand value, OptUnaryBase step, bool isPrimitive)
     {
         if (isPrimitive)
             return (step.isInc ? BinaryOperator.Plus : BinaryOperator.Minus).Apply(value, HybInstanceCache.One);
-        return step.isDec ? MadMath.PostfixDec(value) : MadMath.PostfixInc(value);
+        return step.isDec ? MadMath.PostfixDec(value.ToInstance()) : MadMath.PostfixInc(value.ToInstance());
     }
 }

@@ -12,8 +12,12 @@ public sealed partial class Runner
     internal OptStatement PrepareStatement(SyntaxNode node) =>
         prepared.GetOrCreate(node, static (runner, node) => runner.DescribeStatement(node));
 
-    private OptExpression Prepare(ExpressionSyntax node) =>
-        prepared.GetOrCreate(node, static (runner, node) => runner.DescribeExpression(node));
+    private OptExpression Prepare(ExpressionSyntax node) => prepared.GetOrCreate(node, static (runner, node) =>
+    {
+        // A plain expression checks the stack before it runs its handler.
+        var expression = runner.DescribeExpression(node);
+        return StackGuard.IsDeep(node) ? new OptPlainExpression(() => expression.Run(runner)) : expression;
+    });
 
     private OptStatement DescribeStatement(SyntaxNode node)
     {

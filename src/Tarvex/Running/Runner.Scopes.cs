@@ -9,8 +9,11 @@ public sealed partial class Runner
     internal OpenScope Open(VarFrame? scope) => new(this, scope);
 
     /// <summary>Starts a body of code (a method, accessor, lambda or initialiser) until the result is disposed.</summary>
-    internal Activation Enter(Class? klass, HybInstance? _this, VarFrame? scope, TxMethodInfo? method = null) =>
-        new(this, klass, _this, scope, method);
+    internal Activation Enter(Class? klass, HybInstance? _this, VarFrame? scope, TxMethodInfo? method = null)
+    {
+        StackGuard.EnsureRoom();
+        return new(this, klass, _this, scope, method);
+    }
 
     internal readonly ref struct OpenScope
     {

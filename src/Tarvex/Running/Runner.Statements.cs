@@ -18,7 +18,11 @@ public sealed partial class Runner
             PrepareStatement(node).Run(this);
     }
 
-    /// <summary>Runs a node's children from index <paramref name="pc"/>, and returns the index after the last one run.</summary>
+    /// <summary>Runs a block from its start, in a new scope under the current one.</summary>
+    internal void RunBlock(OptBlockNode node) => RunBlock(node, node.mayDeclare ? new VarFrame(vars) : vars, pc: 0);
+
+    /// <summary>Runs a node's children from index <paramref name="pc"/>.</summary>
+    /// <returns>The index after the last one run, or -1 when there was none to run.</returns>
     internal int RunBlock(SyntaxNode node, VarFrame? vf, int pc) => RunBlock((OptBlockNode)PrepareStatement(node), vf, pc);
 
     internal int RunBlock(OptBlockNode node, VarFrame? vf, int pc)
@@ -26,8 +30,11 @@ public sealed partial class Runner
         if (isResuming)
             (pc, vf, _) = Resume();
 
-        using var scope = Open(vf);
         var statements = node.children;
+        if (pc == statements.Length)
+            return -1;
+
+        using var scope = Open(vf);
         while (pc < statements.Length && halt == HaltType.None)
         {
             RunStatement(statements[pc++]);
@@ -40,21 +47,10 @@ public sealed partial class Runner
         return pc;
     }
 
-    internal void RunLocalDeclaration(OptLocalDeclarationNode node)
-    {
-        var type = node.isVar ? null : node.type ??= ResolveType(node.typeName);
-        foreach (var (name, initializer) in node.variables)
-        {
-            // A `for` may reuse a visible name, and then counts in that very variable.
-            if (node.syntax is LocalDeclarationStatementSyntax && vars?.Find(name) is not null)
-                throw new SemanticViolationException($"Local variable redefination: {name}");
+    internal void RunLocalDeclaration(OptLocalDeclarationNode node) => Declare(node, mayReuseNames: false);
 
-            var value = initializer?.Evaluate(this)
-                ?? type?.GetDefault()
-                ?? throw new SemanticViolationException("`var` should be initialized with declaration.");
-            Locals.SetValue(name, value, type ?? value.GetHybType());
-        }
-    }
+    /// <summary>The declaration that opens a <c>for</c>. It may reuse a visible name, and then counts in that variable.</summary>
+    internal void RunVariableDeclaration(OptLocalDeclarationNode node) => Declare(node, mayReuseNames: true);
 
     internal void RunIf(OptIfNode node)
     {
@@ -77,10 +73,27 @@ public sealed partial class Runner
     /// <summary><see cref="Run"/>, less what only declarations need.</summary>
     private void RunStatement(OptStatement node)
     {
-        StackGuard.EnsureRoom();
+        if (node.isDeep)
+            StackGuard.EnsureRoom();
+
         ctx.lastNode = node.syntax;
         node.Run(this);
         CheckTime();
+    }
+
+    private void Declare(OptLocalDeclarationNode node, bool mayReuseNames)
+    {
+        var type = node.isVar ? null : node.type ??= ResolveType(node.typeName);
+        foreach (var (name, initializer) in node.variables)
+        {
+            if (!mayReuseNames && vars?.Find(name) is not null)
+                throw new SemanticViolationException($"Local variable redefination: {name}");
+
+            var value = initializer?.Evaluate(this)
+                ?? type?.GetDefault()
+                ?? throw new SemanticViolationException("`var` should be initialized with declaration.");
+            Locals.SetValue(name, value, type ?? value.GetHybType());
+        }
     }
 
     // A section that ends without a halt does not fall through: the labels after it are tried in turn.

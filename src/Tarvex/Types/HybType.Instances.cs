@@ -39,7 +39,5 @@ public sealed partial class HybType
     /// What a variable of this type stores: float and double take any number as their own, others take all as it is.
     /// </summary>
     internal HybInstance Coerce(HybInstance value) =>
-        code is TypeCode.Single or TypeCode.Double && value.code != code && NumericCast.IsNumber(value.code)
-            ? NumericCast.Apply(value, this)
-            : value;
+        isFloatingPoint && value.code != code && NumericCast.IsNumber(value.code) ? NumericCast.Apply(value, this) : value;
 }

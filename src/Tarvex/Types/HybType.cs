@@ -5,6 +5,8 @@ namespace Tarvex;
 /// <summary>A compiled type, a script class or an array of one. Several objects may stand for one type: they are equal.</summary>
 public sealed partial class HybType
 {
+    private HybType? _parent;
+
     public HybType(Type type)
     {
         compiledType = type;
@@ -66,10 +68,12 @@ public sealed partial class HybType
     public HybType? elementType { get; }
 
     public HybType? parent =>
-        field ??= compiledType?.BaseType is { } baseType ? HybTypeCache.GetHybType(baseType) : interpretKlass?.parent;
+        _parent ??= compiledType?.BaseType is { } baseType ? HybTypeCache.GetHybType(baseType) : interpretKlass?.parent;
 
     /// <summary>What the hot paths switch on. <see cref="TypeCode.Object"/> for enumerations and script classes.</summary>
     internal TypeCode code { get; } = TypeCode.Object;
+
+    internal bool isFloatingPoint => code is TypeCode.Single or TypeCode.Double;
 
     public static bool operator ==(HybType? a, HybType? b) => ReferenceEquals(a, b) || (a is not null && a.Equals(b));
 

@@ -19,12 +19,14 @@ internal sealed class ReflectedMembers(Type type)
     private readonly ConcurrentDictionary<string, TxMethodInfo[]> publicMethods = new();
     private readonly ConcurrentDictionary<string, TxMethodInfo[]> staticMethods = new();
     private readonly Lazy<TxPropertyInfo?> indexer = new(() => Describe(Array.Find(type.GetProperties(), IsIndexer)));
+    private TxMethodInfo[]? _StaticMethods;
+    private TxMethodInfo[]? _Methods;
 
     public TxPropertyInfo? Indexer => indexer.Value;
 
-    public TxMethodInfo[] StaticMethods => field ??= _GetStaticMethods(type);
+    public TxMethodInfo[] StaticMethods => _StaticMethods ??= _GetStaticMethods(type);
 
-    public TxMethodInfo[] InstanceMethods => field ??= _GetMethods(type);
+    public TxMethodInfo[] InstanceMethods => _Methods ??= _GetMethods(type);
 
     public TxPropertyInfo? StaticProperty(string id) => _Properties.GetOrAdd(id, _GetProperty, type);
 

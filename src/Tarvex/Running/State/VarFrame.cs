@@ -12,7 +12,7 @@ public sealed class VarFrame(VarFrame? parent)
 
     public bool TryGetValue(string key, [NotNullWhen(true)] out HybInstance? value)
     {
-        value = Find(key)?.value;
+        value = Find(key)?.value.ToInstance();
         return value is not null;
     }
 
@@ -75,7 +75,7 @@ public sealed class VarFrame(VarFrame? parent)
         for (var variable = values; variable is not null; variable = variable.next)
             oldestFirst.Push(variable);
         foreach (var variable in oldestFirst)
-            dict[variable.name] = variable.value;
+            dict[variable.name] = variable.value.ToInstance();
 
         parent?.FlattenUpwards(dict);
     }

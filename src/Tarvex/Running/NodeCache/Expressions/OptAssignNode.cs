@@ -5,5 +5,7 @@ namespace Tarvex;
 internal sealed record OptAssignNode(ExpressionSyntax target, string? name, BinaryOperator? op, OptExpression right)
     : OptExpression
 {
-    public override HybInstance Run(Runner runner) => runner.RunAssign(this);
+    public override HybInstance Run(Runner runner) => Compute(runner).ToInstance();
+
+    public override Operand Compute(Runner runner) => runner.RunAssign(this);
 }

@@ -8,5 +8,8 @@ internal abstract record OptExpression : OptNodeBase
     /// <summary><see cref="Run"/> where a value is needed: having none counts as null.</summary>
     public HybInstance Evaluate(Runner runner) => Run(runner) ?? HybInstanceCache.Null;
 
+    /// <summary><see cref="Evaluate"/> where the value is an operand or is dropped, and so need not be wrapped.</summary>
+    public virtual Operand Compute(Runner runner) => Evaluate(runner);
+
     public bool IsTrue(Runner runner) => Runner.IsTrueOrEquivalent(Run(runner));
 }

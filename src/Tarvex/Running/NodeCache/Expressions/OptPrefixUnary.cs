@@ -1,6 +1,3 @@
 namespace Tarvex;
 
-internal sealed record OptPrefixUnary(ExpressionSyntax operand, bool isInc) : OptUnaryBase(operand, isInc)
-{
-    public override HybInstance Run(Runner runner) => runner.RunStep(this).after;
-}
+internal sealed record OptPrefixUnary(ExpressionSyntax operand, bool isInc) : OptUnaryBase(operand, isInc);

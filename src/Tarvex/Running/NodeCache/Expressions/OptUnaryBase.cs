@@ -10,4 +10,8 @@ internal abstract record OptUnaryBase(ExpressionSyntax operand, bool isInc) : Op
 
     /// <summary>Whether the named operand held a primitive when it was first stepped; null until then.</summary>
     public bool? isPrimitiveIncOrDec { get; set; }
+
+    public override HybInstance Run(Runner runner) => Compute(runner).ToInstance();
+
+    public override Operand Compute(Runner runner) => runner.RunStep(this);
 }

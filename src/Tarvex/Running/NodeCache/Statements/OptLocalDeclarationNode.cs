@@ -11,5 +11,11 @@ internal sealed record OptLocalDeclarationNode(
     /// <summary>Null for <c>var</c>, and until the declaration first runs.</summary>
     public HybType? type { get; set; }
 
-    public override void Run(Runner runner) => runner.RunLocalDeclaration(this);
+    public override void Run(Runner runner)
+    {
+        if (syntax is LocalDeclarationStatementSyntax)
+            runner.RunLocalDeclaration(this);
+        else
+            runner.RunVariableDeclaration(this);
+    }
 }

@@ -28,10 +28,7 @@ internal sealed class DeathScreen
         var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Menus + 1));
         _hint = canvas.Text(Hint, Place.Across(0, 22, 30), Theme.SmallSize, Theme.Muted);
         Blackout = canvas.Add("Blackout", Place.Fill(), new Image { Color = Theme.Ink.WithAlpha(0) });
-        Animator = screen.Attach(new StateAnimator()
-            .With(DeathStates.Dead, Slump)
-            .With(DeathStates.Surrendered, Mope)
-            .With(DeathStates.Confirm, Rally));
+        Animator = screen.Attach(new StateAnimator().With(DeathStates.Dead, Slump).With(DeathStates.Confirm, Rally));
     }
 
     public Camera Camera { get; }
@@ -40,19 +37,15 @@ internal sealed class DeathScreen
 
     public Image Blackout { get; }
 
-    // At the side, since the survive window takes the middle.
+    // At the side, since the survive window and the level-lost panel take the middle.
+    private float Wing => Camera.ViewportToWorld(new Vector2(0.86f, 0)).X;
+
     private void Slump(float time)
     {
         var dimmed = Ease.QuadOut(Math.Min(time / DimSeconds, 1));
         Dim(dimmed, Theme.Haze);
-        _spot.LocalPosition = new Vector3(Camera.ViewportToWorld(new Vector2(0.86f, 0)).X, Floor, 0);
+        _spot.LocalPosition = new Vector3(Wing, Floor, 0);
         Act("TS Sing Down Miss");
-    }
-
-    private void Mope(float time)
-    {
-        Dim(1, Theme.Haze);
-        TakeTheMiddle(hop: 0);
     }
 
     private void Rally(float time)
@@ -60,13 +53,10 @@ internal sealed class DeathScreen
         const float hopSeconds = 0.6f;
         var hopped = Math.Min(time / hopSeconds, 1);
         Dim(1, Color.Lerp(Theme.Haze, Theme.Gold, hopped));
-        TakeTheMiddle(hop: MathF.Sin(hopped * MathF.PI));
+        _spot.LocalPosition = new Vector3(Wing * (1 - Ease.SineInOut(hopped)), Floor + MathF.Sin(hopped * MathF.PI), 0);
         Act(hopped < 1 ? "TS Sing Up" : "TS Idle Loop");
         _hint.Alpha = 0;
     }
-
-    private void TakeTheMiddle(float hop) =>
-        _spot.LocalPosition = new Vector3(float.Lerp(_spot.LocalPosition.X, 0, Glide.ThisFrame(0.1f)), Floor + hop, 0);
 
     private void Dim(float amount, Color light)
     {

@@ -4,7 +4,6 @@ namespace ZuvEngine;
 public static class DeathStates
 {
     public const string Dead = "Dead";
-    public const string Surrendered = "Surrendered";
 
     /// <summary>The player has asked by key for another try.</summary>
     public const string Confirm = "Dead Confirm";

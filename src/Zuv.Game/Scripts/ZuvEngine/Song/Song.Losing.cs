@@ -54,16 +54,12 @@ public partial class Song
         ContinueSongAfterPause();
     }
 
-    private void OnSurrenderSong()
+    private void OnSurrenderSong() => _signalBus.Fire(new UIOpenPanelSignal
     {
-        deadTessanAnimator.Play(DeathStates.Surrendered);
-        _signalBus.Fire(new UIOpenPanelSignal
-        {
-            PanelType = UIPanelType.LevelLostPanel,
-            Data = new LevelLostData { Song = songModel!, SongKey = songKey },
-            NeedsLoadingPanel = false,
-        });
-    }
+        PanelType = UIPanelType.LevelLostPanel,
+        Data = new LevelLostData { Song = songModel!, SongKey = songKey },
+        NeedsLoadingPanel = false,
+    });
 
     private void ConfirmDeath()
     {

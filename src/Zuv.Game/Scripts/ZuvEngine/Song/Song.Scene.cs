@@ -1,5 +1,6 @@
 using Gameplay.Controls;
 using Kestrune;
+using ZuvEngine;
 
 // What the scene hands to the controller. Whatever comes in fours is in lane order.
 public partial class Song
@@ -74,7 +75,7 @@ public partial class Song
     public required Camera uiCamera;
     public required Camera deadCamera;
 
-    /// <summary>Has the <see cref="ZuvEngine.DeathStates"/>, and is switched on while the player is dead.</summary>
+    /// <summary>Has the <see cref="DeathStates"/>, and is switched on while the player is dead.</summary>
     public required StateAnimator deadTessanAnimator;
     public required Image deathBlackout;
 
@@ -108,6 +109,17 @@ public partial class Song
     public RectNode tessanHealthIconRect => tessanHealthIcon.Rect;
 
     public RectNode enemyHealthIconRect => enemyHealthIcon.Rect;
+
+    // The receptors by name, for song scripts.
+    public Node player1Left => ReceptorOf(isPlayerOne: true, Lane.Left.Index);
+    public Node player1Down => ReceptorOf(isPlayerOne: true, Lane.Down.Index);
+    public Node player1Up => ReceptorOf(isPlayerOne: true, Lane.Up.Index);
+    public Node player1Right => ReceptorOf(isPlayerOne: true, Lane.Right.Index);
+
+    public Node player2Left => ReceptorOf(isPlayerOne: false, Lane.Left.Index);
+    public Node player2Down => ReceptorOf(isPlayerOne: false, Lane.Down.Index);
+    public Node player2Up => ReceptorOf(isPlayerOne: false, Lane.Up.Index);
+    public Node player2Right => ReceptorOf(isPlayerOne: false, Lane.Right.Index);
 
     /// <summary>Where the notes of a lane are headed.</summary>
     public Node ReceptorOf(bool isPlayerOne, int lane) => (isPlayerOne ? player1NoteSprites : player2NoteSprites)[lane].Node;

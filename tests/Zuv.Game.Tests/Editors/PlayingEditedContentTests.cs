@@ -23,6 +23,7 @@ public sealed class PlayingEditedContentTests
         var opponent = game.Song.opponentAnimator;
         Assert.Equal(("Pip the Great", new Color(0, 0, 1)), (game.Song.enemy!.characterName, game.Song.enemyHealthBar.Color));
         Assert.Equal((new Vector3(0.02f, 0, 0), new Vector3(2, 2, 0)), (opponent.Node.LocalPosition, opponent.Node.LocalScale));
+        Assert.NotEqual(Vector2.Zero, game.Song.enemyHealthIconRect.Size);
         Assert.Equal(Color.Hex(0xFF00FF), SeenAt(opponent.Node, new Vector2(0, 1)));
 
         var hedge = Scenes.Nodes.Single(node => node.Name == "hedge.png");

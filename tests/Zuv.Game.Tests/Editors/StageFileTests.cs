@@ -83,7 +83,9 @@ public sealed class StageFileTests : IDisposable
         _data.Put("Scenes/Park.zuv-old/scene.json", """{"objects":[{"fileName":"tree.png"}]}""");
         _data.Put("Scenes/Park.zuv-old/images/tree.png", Png.Of(4, 4));
         using var game = Editor();
-        game.LoadStage("Park");
+        game.Click("Load...");
+        game.Click("Park");
+        game.Click("Load");
         Assert.Single(game.Find<SceneObjectEditor>().objects);
     }
 
@@ -92,7 +94,7 @@ public sealed class StageFileTests : IDisposable
     {
         using var game = Editor();
         game.Click("Save...");
-        foreach (var name in (string[])["", ".", "..", "../up", @"back\slash"])
+        foreach (var name in (string[])["", ".", "..", "../up", @"back\slash", "Park.zuv-old"])
             Assert.True(game.Submit("Stage name", name).IsMarked, name);
         Assert.True(game.Says("A stage's name"));
         Assert.False(Directory.Exists(_data["Scenes"]));
@@ -131,6 +133,7 @@ public sealed class StageFileTests : IDisposable
         var placed = Assert.Single(game.Find<SceneObjectEditor>().objects.Keys);
         Assert.Equal(("tree.png", -4), (placed.Name, placed.Get<SpriteRenderer>().Order));
         Assert.True(game.Says("../secret.png, gone.png, bad.png"));
+        Assert.Equal("", game.Find<SceneEditorManager>().saveNameField.Text);
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("../secret.png"));
     }
 

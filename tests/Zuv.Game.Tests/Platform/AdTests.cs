@@ -86,6 +86,17 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void Without_an_ad_unit_the_player_is_told_too()
+    {
+        _game.Dispose();
+        using var game = new TestGame(options: new(TestGame.Options.Settings with { RewardAdId = "" }));
+        game.RunUntil(() => game.Ads.Rewarded.State is AdState.Ready or AdState.Failed);
+
+        Assert.False(game.Resolve<IAdPlacementManager>().ShowPlacementAd());
+        game.RunUntil(() => game.Shows(NoAd), seconds: 0.5);
+    }
+
+    [Fact]
     public void An_ad_that_fails_to_display_gives_the_sound_back_and_is_replaced()
     {
         _game.Ads.Rewarded.FailsToDisplay = true;

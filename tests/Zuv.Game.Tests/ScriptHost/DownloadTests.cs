@@ -124,8 +124,23 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(Refused(assets, assets));
     }
 
+    [Theory]
+    [InlineData("""{ "components": [{ "type": "Unheard" }] }""", "{}", "no component")]
+    [InlineData("{}", "{ half", "JsonException")]
+    [InlineData("{}", """{ "resources": { "a": { "name": "a", "path": "A" }, "b": null } }""", "A resource map is")]
+    public void A_genuine_pair_that_makes_no_sense_changes_nothing_either(string scene, string resourceMap, string refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var (scenes, assets) = (Zip(("Scenes/Level.json", scene)), Zip(_monolith, ("morvane_resource_map.txt", resourceMap)));
+
+        Assert.Empty(Refused(OnDisk(folder, scenes), OnDisk(folder, assets), refusal));
+    }
+
     /// <returns>The errors logged before the refusal.</returns>
-    private static List<string> Refused((string Address, string? Digest) scene, (string Address, string? Digest) assets)
+    private static List<string> Refused(
+        (string Address, string? Digest) scene,
+        (string Address, string? Digest) assets,
+        string refusal = "InvalidOperationException: Not a valid Morvane scene")
     {
         using var game = BlankGame();
         MorvaneFileBehaviour.UpdateScript("mine", "class Mine { }");
@@ -138,7 +153,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("blank", Assert.Single(Scenes.Loaded).Name);
         Assert.Empty(ModResource.resources);
         var errors = game.TakeErrors();
-        Assert.Equal("InvalidOperationException: Not a valid Morvane scene", errors[^1]);
+        Assert.Contains(refusal, errors[^1]);
         return errors[..^1];
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Morvane;
 
 /// <summary>The assets of every bundle loaded so far, under the paths that scripts know them by.</summary>
@@ -11,9 +9,7 @@ public static class ModResource
     {
         ArgumentNullException.ThrowIfNull(asset);
         Log.Info(asset.Text);
-        var map = JsonSerializer.Deserialize<ResourceMap>(asset.Text, Json.Options)
-            ?? throw new JsonException("The resource map is null.");
-        foreach (var item in map.resources.Values)
+        foreach (var item in ResourceMap.Parse(asset.Text).resources.Values)
         {
             item.assetBundle = assetBundle;
             resources[item.path] = item;

@@ -5,7 +5,7 @@ public sealed class MorvaneAssetBundle : Component
 {
     public static MorvaneAssetBundle? instance { get; private set; }
 
-    /// <summary>Unless both bundles arrive and match their SHA-256 checksums, it logs why and changes nothing.</summary>
+    /// <summary>Unless both bundles arrive, match their SHA-256 checksums and make sense, it logs why and changes nothing.</summary>
     public static void LoadMorvaneScene(
         string sceneUrl,
         string? sceneChecksum,
@@ -52,9 +52,13 @@ public sealed class MorvaneAssetBundle : Component
             || assetBundle.Load<TextAsset>("morvane_resource_map") is not { } resourceMap)
             throw new InvalidOperationException("Not a valid Morvane scene");
 
+        // Tried first: once the scripts have been replaced, nothing may fail.
+        var root = scene.Build();
+        ResourceMap.Parse(resourceMap.Text);
+
         MorvaneFileBehaviour.LoadScriptBundle(scripts);
         ModResource.LoadResourceMap(resourceMap, assetBundle);
         Log.Info("[LoadScene] " + path);
-        Scenes.Load(Path.GetFileName(path), scene, mode).Forget();
+        Scenes.Load(Path.GetFileName(path), new Template(() => root), mode).Forget();
     }
 }

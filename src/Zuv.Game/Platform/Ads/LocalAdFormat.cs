@@ -68,9 +68,9 @@ public sealed class LocalAdFormat(bool isRewarded) : IRewardedAdFormat
 
     private void FinishLoading()
     {
-        if (FailsToLoad)
+        if (FailsToLoad || AdUnitId == "")
         {
-            Fail(LoadFailed, "There is no ad to be had.");
+            Fail(LoadFailed, "There is no ad to be had for that unit.");
             return;
         }
 

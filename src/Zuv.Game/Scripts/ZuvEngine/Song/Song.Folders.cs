@@ -53,6 +53,8 @@ public partial class Song
         opponent.animations = folder.ReadAnimations(meta);
         opponent.portrait = folder.ReadPortrait("Portrait.png") ?? defaultEnemy?.portrait;
         opponent.portraitDead = folder.ReadPortrait("Dead Portrait.png") ?? defaultEnemy?.portraitDead;
+        if (opponent.portraitSize == Vector2.Zero) // The editor has no field for it.
+            opponent.portraitSize = defaultEnemy?.portraitSize ?? Vector2.Zero;
         return opponent;
     }
 }

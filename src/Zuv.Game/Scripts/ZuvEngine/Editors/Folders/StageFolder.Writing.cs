@@ -4,16 +4,23 @@ namespace Zuv.Game.Editors;
 
 public sealed partial class StageFolder
 {
-    private string NewCopy => path + ".zuv-new";
+    private const string NewSuffix = ".zuv-new";
+    private const string OldSuffix = ".zuv-old";
 
-    private string OldCopy => path + ".zuv-old";
+    private string NewCopy => path + NewSuffix;
 
-    /// <summary>The names of the stages in a folder of stages.</summary>
+    private string OldCopy => path + OldSuffix;
+
+    /// <summary>A stage under such a name would be cleared away by the next save of another.</summary>
+    public static bool IsWorkingName(string name) => Path.GetExtension(name).ToLowerInvariant() is NewSuffix or OldSuffix;
+
+    /// <summary>The names of the stages in a folder of stages, those that <see cref="Recover"/> would bring back included.</summary>
     public static List<string> NamesIn(string folder) =>
     [
         .. LooseFiles.FoldersIn(folder)
-            .Where(stage => Path.GetExtension(stage) is not (".zuv-new" or ".zuv-old") && File.Exists(Path.Combine(stage, DataFile)))
-            .Select(stage => Path.GetFileName(stage)),
+            .Where(stage => Path.GetExtension(stage) != NewSuffix && File.Exists(Path.Combine(stage, DataFile)))
+            .Select(stage => Path.GetExtension(stage) == OldSuffix ? Path.GetFileNameWithoutExtension(stage) : Path.GetFileName(stage))
+            .Distinct(),
     ];
 
     /// <summary>Builds the new stage beside the old and swaps it in when whole, so that a failure harms nothing.</summary>

@@ -77,7 +77,8 @@ public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Compo
                 _sceneObjectEditor.Add(record, image, fitsOutline: false);
         }
 
-        if (saveNameField.Text == "" && saveAuthorField.Text == "")
+        // A stage that came in part isn't offered for saving over itself, which would do away with the rest.
+        if (skipped.Count == 0 && saveNameField.Text == "" && saveAuthorField.Text == "")
             (saveNameField.Text, saveAuthorField.Text) = (loadNameField.Text, data.sceneAuthor);
         LoadDialog.Close();
         if (skipped.Count > 0)
@@ -102,12 +103,14 @@ public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Compo
 
     private StageFolder? FolderNamedIn(TextField field)
     {
-        field.IsMarked = !LooseFiles.IsPlainName(field.Text);
-        if (!field.IsMarked)
-            return new StageFolder(Path.Combine(_stagesFolder, field.Text));
-
-        notice.Complain("A stage's name is its folder's name: it can't be empty, hold a slash or be only dots.");
-        return null;
+        field.IsMarked = true;
+        if (!LooseFiles.IsPlainName(field.Text))
+            notice.Complain("A stage's name is its folder's name: it can't be empty, hold a slash or be only dots.");
+        else if (StageFolder.IsWorkingName(field.Text))
+            notice.Complain($"A stage's name can't end in {Path.GetExtension(field.Text)}: saving needs that for itself.");
+        else
+            field.IsMarked = false;
+        return field.IsMarked ? null : new StageFolder(Path.Combine(_stagesFolder, field.Text));
     }
 
     private SceneData? ReadData(StageFolder folder)

@@ -34,6 +34,9 @@ public readonly struct Wait : INotifyCompletion
 
     public static Wait Until(Func<bool> condition, CancellationToken token = default) => new() { Condition = condition, Token = token };
 
+    /// <summary>For an endless loop, which a wait of no time would turn into a hang.</summary>
+    public Wait ButAtLeastAFrame() => this with { Frame = Time.Frame + 1 };
+
     public Wait GetAwaiter() => this;
 
     public void OnCompleted(Action continuation) => Scheduler.Add(this, continuation);

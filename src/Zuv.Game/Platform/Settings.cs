@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zuv.Game.Platform;
 
-/// <summary>What <c>settings.json</c> beside the program says, unless the environment variable <c>ZUV_name</c> says otherwise.</summary>
+/// <summary>From <c>settings.json</c> beside the program; the environment variable <c>ZUV_name</c> overrides each.</summary>
 /// <param name="NtpServer"><c>host</c> or <c>host:port</c>.</param>
 public sealed record Settings(string NtpServer, string PrivacyPolicyUrl, string RewardAdId)
 {

@@ -83,7 +83,8 @@ public class ConsoleTests
     [InlineData(false)]
     public void An_error_during_start_up_opens_the_console_in_debug_mode_only(bool isDebugMode)
     {
-        using var game = new TestGame(new TestSetup { Content = new TestContent().Without("Scenario/skins.json") }, _debug with { IsDebugMode = isDebugMode });
+        var setup = new TestSetup { Content = new TestContent().Without("Scenario/skins.json") };
+        using var game = new TestGame(setup, _debug with { IsDebugMode = isDebugMode });
         game.Run(0.5);
 
         var error = Assert.Single(game.TakeErrors());

@@ -17,7 +17,7 @@ internal static class StageEditorTemplate
 
         var canvas = scene.Add(Kit.Canvas("Canvas", DrawOrders.Scene));
         var hint = canvas.Heading("Place an image, or load a stage.", Place.Centered(0, 60, 540, 50), Theme.ButtonSize, Theme.Muted);
-        var properties = Drawer(canvas.Add("Body", ToolKit.Body), gizmos, out var objectList);
+        var properties = Drawer(canvas.Add("Body", ToolKit.Body), gizmos);
         var status = canvas
             .KeyStrip(("Click", "Select"), ("Shift", "Select more, snap turns"), ("Drag", "Move, resize, turn"), ("Wheel", "Zoom"))
             .Plain("", Place.At(Anchor.Right, -228, 0, 420, 30), Theme.Crystal, Anchor.Right);
@@ -35,7 +35,7 @@ internal static class StageEditorTemplate
         {
             selectionStatusText = status,
             objectButtonPrefab = new Template(ObjectRow),
-            objectsListRect = objectList,
+            objectsListRect = properties.objectsList,
             EmptyHint = hint.Node,
         };
         exit.OnClick.Add(manager.ExitToMenu);
@@ -71,7 +71,7 @@ internal static class StageEditorTemplate
         };
     }
 
-    private static ObjectProperties Drawer(RectNode body, GizmoController gizmos, out Listing objectList)
+    private static ObjectProperties Drawer(RectNode body, GizmoController gizmos)
     {
         var drawer = body.Add("Drawer", new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Center, new(180, 0), new(360, -28)));
         var showObjects = Tab(drawer, "Objects", "icon_star", depth: 34);
@@ -81,7 +81,7 @@ internal static class StageEditorTemplate
 
         var list = panel.Add("Objects Page");
         list.Heading("Objects", Row(48, 50, 30), 32, alignment: Anchor.Left);
-        objectList = list.Listing("Object List", Place.Fill(20, 82, 20, 26));
+        var objectList = list.Listing("Object List", Place.Fill(20, 82, 20, 26));
         objectList.EmptyText = "Nothing is on the stage yet.";
 
         var page = panel.Add(new RectNode("Properties Page") { Active = false });
@@ -95,6 +95,7 @@ internal static class StageEditorTemplate
             objPropertiesRect = drawer,
             objectsWindowObject = list,
             objectPropertiesObject = page,
+            objectsList = objectList,
             Subject = subject,
             posXField = Number(position, "Position", "X", column: 0),
             posYField = Number(position, "Position", "Y", column: 1),

@@ -28,22 +28,23 @@ public sealed class CityLightsAnimation : Component
     {
         for (var next = 0; Lights.Count > 0; next = (next + 1) % Lights.Count)
         {
-            var (light, frame) = (Lights[next], Time.Frame);
+            var light = Lights[next];
             light.Active = true;
             if (light.Find<IHasAlpha>() is { } renderer)
             {
-                renderer.Alpha = 1;
-                await Wait.Seconds(ShowDuration, Lifetime);
-                for (var elapsed = 0f; elapsed < FadeDuration; elapsed += Time.Delta)
+                for (var elapsed = 0f; elapsed < ShowDuration + FadeDuration; elapsed += Time.Delta)
                 {
-                    renderer.Alpha = 1 - Ease.QuadOut(elapsed / FadeDuration);
+                    FadeInAndOut(renderer, elapsed);
                     await Wait.NextFrame(Lifetime);
                 }
 
                 light.Active = false;
             }
 
-            await (PauseDuration <= 0 && frame == Time.Frame ? Wait.NextFrame(Lifetime) : Wait.Seconds(PauseDuration, Lifetime));
+            await Wait.Seconds(PauseDuration, Lifetime).ButAtLeastAFrame();
         }
     }
+
+    private void FadeInAndOut(IHasAlpha light, float elapsed) =>
+        light.Alpha = elapsed <= ShowDuration ? 1 : 1 - Ease.QuadOut((elapsed - ShowDuration) / FadeDuration);
 }

@@ -3,6 +3,8 @@ namespace Utils.AnimationScripts;
 /// <summary>Sends its node along three straight legs every few seconds, tipping it further on each: a shooting star.</summary>
 public sealed class CyclicCurvedPassAnimation : Component
 {
+    private const float LastAngle = -40;
+
     public Vector3 startPoint;
     public Vector3 controlPoint1;
     public Vector3 controlPoint2;
@@ -19,17 +21,14 @@ public sealed class CyclicCurvedPassAnimation : Component
         await Wait.Seconds(startDelay, Lifetime);
         while (true)
         {
-            var elapsed = 0f;
-            do
+            for (var elapsed = Time.Delta; elapsed < moveDuration; elapsed += Time.Delta)
             {
-                elapsed += Time.Delta;
-                MoveObjectOverComplexBezier(elapsed < moveDuration ? elapsed / moveDuration : 1);
+                MoveObjectOverComplexBezier(elapsed / moveDuration);
                 await Wait.NextFrame(Lifetime);
             }
-            while (elapsed < moveDuration);
 
-            Node.Position = endPoint;
-            await Wait.Seconds(waitDuration, Lifetime);
+            (Node.Position, Node.Angle) = (endPoint, LastAngle);
+            await Wait.Seconds(waitDuration, Lifetime).ButAtLeastAFrame();
         }
     }
 
@@ -37,6 +36,6 @@ public sealed class CyclicCurvedPassAnimation : Component
     {
         < 0.33f => (Vector3.Lerp(startPoint, controlPoint1, t / 0.33f), 0),
         < 0.66f => (Vector3.Lerp(controlPoint1, controlPoint2, (t - 0.33f) / 0.33f), -20),
-        _ => (Vector3.Lerp(controlPoint2, endPoint, (t - 0.66f) / 0.34f), -40),
+        _ => (Vector3.Lerp(controlPoint2, endPoint, (t - 0.66f) / 0.34f), LastAngle),
     };
 }

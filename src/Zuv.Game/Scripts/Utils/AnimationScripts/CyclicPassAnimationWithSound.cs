@@ -39,7 +39,6 @@ public sealed class CyclicPassAnimationWithSound : Component
         while (true)
         {
             _soundIndex = (_soundIndex + 1) % Math.Max(Sounds.Count, 1);
-            var frame = Time.Frame;
             if (Camera.Main is { } camera)
             {
                 var left = home with { X = camera.ViewportToWorld(new Vector2(-screenOffset, 0.5f)).X };
@@ -52,14 +51,17 @@ public sealed class CyclicPassAnimationWithSound : Component
 
                 for (var elapsed = Time.Delta; elapsed < moveDuration; elapsed += Time.Delta)
                 {
-                    Node.Position = Vector3.Lerp(start, end, elapsed / moveDuration);
+                    MoveObjectOverTime(start, end, elapsed);
                     await Wait.NextFrame(Lifetime);
                 }
 
                 Node.Position = end;
             }
 
-            await (waitDuration <= 0 && frame == Time.Frame ? Wait.NextFrame(Lifetime) : Wait.Seconds(waitDuration, Lifetime));
+            await Wait.Seconds(waitDuration, Lifetime).ButAtLeastAFrame();
         }
     }
+
+    private void MoveObjectOverTime(Vector3 start, Vector3 end, float elapsed) =>
+        Node.Position = Vector3.Lerp(start, end, elapsed / moveDuration);
 }

@@ -7,7 +7,8 @@ public sealed partial class Console
     [Inject]
     public void ConstructAds(IAdSource ads) => _ads = ads;
 
-    private static CommandHandler WithArgument(Func<string, string> reply) => words => words.Length < 2 ? "not enough arguments" : reply(words[1]);
+    private static CommandHandler WithArgument(Func<string, string> reply) => words =>
+        words.Length < 2 ? "not enough arguments" : reply(words[1]);
 
     private static CommandHandler Switch(string subject, Action<bool>? set = null) => WithArgument(argument =>
     {

@@ -9,8 +9,8 @@ public sealed partial class Console
     private static string ExecuteCommand(string line)
     {
         var words = line.Split(' ');
-        var command = m_registeredCommands.FirstOrDefault(entry => entry.Key.Equals(words[0], StringComparison.OrdinalIgnoreCase)).Value;
-        return command?.handler(words) ?? "command not found";
+        var known = m_registeredCommands.Keys.FirstOrDefault(word => word.Equals(words[0], StringComparison.OrdinalIgnoreCase));
+        return known == null ? "command not found" : m_registeredCommands[known].handler(words);
     }
 
     private void ProcessKeyboard(KeyReader keys)
@@ -48,8 +48,9 @@ public sealed partial class Console
         CommandLine = m_commandHistory.ElementAtOrDefault(index) ?? "";
     }
 
-    private void Complete(string start) =>
-        CommandLine = m_registeredCommands.Keys.FirstOrDefault(word => word.StartsWith(start, StringComparison.OrdinalIgnoreCase)) is { } found
-            ? found + " "
-            : start;
+    private void Complete(string start)
+    {
+        var known = m_registeredCommands.Keys.FirstOrDefault(word => word.StartsWith(start, StringComparison.OrdinalIgnoreCase));
+        CommandLine = known == null ? start : known + " ";
+    }
 }

@@ -31,9 +31,17 @@ public sealed partial class Console(ConsoleWindow window) : Component
             s_instance?.CommandLine = "";
     }
 
-    public static void Show() => s_visible |= s_instance != null;
+    public static void Show()
+    {
+        if (s_instance != null)
+            s_visible = true;
+    }
 
-    public static void Hide() => s_visible &= s_instance == null;
+    public static void Hide()
+    {
+        if (s_instance != null)
+            s_visible = false;
+    }
 
     public static void LOG(string str)
     {
@@ -45,7 +53,8 @@ public sealed partial class Console(ConsoleWindow window) : Component
     }
 
     /// <exception cref="ArgumentException">The word is taken.</exception>
-    public static void RegisterCommand(string command, CommandHandler handler) => m_registeredCommands.Add(command, new Command(handler));
+    public static void RegisterCommand(string command, CommandHandler handler) =>
+        m_registeredCommands.Add(command, new Command(handler));
 
     [Inject]
     public void Construct(ICrystalController crystalController, BootOptions bootOptions) =>

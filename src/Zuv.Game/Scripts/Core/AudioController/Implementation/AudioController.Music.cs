@@ -58,7 +58,12 @@ public sealed partial class AudioController
         foreach (var frame in FadeOut())
             yield return frame;
         SwitchTo(clip, volume: 0);
+        foreach (var frame in FadeIn())
+            yield return frame;
+    }
 
+    private IEnumerable<Wait> FadeIn()
+    {
         var targetVolume = _musicVolume;
         while (musicSource.Volume < targetVolume)
         {

@@ -14,10 +14,6 @@ public sealed partial class AudioController(
     AudioSource missSource) : Component, IAudioController, IDisposable
 {
     private readonly CompositeDisposable _disposables = [];
-
-    // Only held, so that no scene change forgets them and no screen has to wait for its music to be read.
-    private readonly List<AudioClip?> _menuClips = [];
-
     private AudioControllerConfig _config = null!;
     private IOptionsService _options = null!;
     private SignalBus _signalBus = null!;
@@ -85,11 +81,12 @@ public sealed partial class AudioController(
         source.Play();
     }
 
+    // Read ahead and kept through scene changes, so that no screen has to wait for its music.
     private async Task LoadMenuClips()
     {
         MusicTrackType[] tracks = [MusicTrackType.Selection, MusicTrackType.Win, MusicTrackType.Loose];
         var paths = tracks.Select(track => _config.MusicTracks[track]).Concat(_config.Sounds.Values);
-        _menuClips.AddRange(await Task.WhenAll(paths.Select(Resources.LoadAsync<AudioClip>)));
+        Resources.Library.Keep(await Task.WhenAll(paths.Select(Resources.LoadAsync<AudioClip>)));
     }
 
     private void OnFocusChanged(FocusChangedSignal signal) => SetSilence(ref _isUnfocused, !signal.IsFocused);

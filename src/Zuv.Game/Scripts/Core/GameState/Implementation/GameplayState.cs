@@ -16,8 +16,10 @@ public sealed class GameplayState(SignalBus signalBus, SceneConfig sceneConfig, 
     {
         signalBus.Fire<UIOpenLoadingSignal>();
         sceneLoader.LoadSceneAsync(SceneName).Forget();
-        signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Level });
+        OpenGameplayHUD();
     }
 
     public void Exit() => Scenes.Unload(SceneName).Forget();
+
+    private void OpenGameplayHUD() => signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Level });
 }

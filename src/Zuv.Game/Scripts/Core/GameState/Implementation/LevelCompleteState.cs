@@ -13,14 +13,9 @@ public sealed class LevelCompleteState(SignalBus signalBus, IAudioController aud
 {
     public void Enter(IGameStateData? data)
     {
-        signalBus.Fire(new UIOpenPanelSignal
-        {
-            PanelType = UIPanelType.LevelCompletePanel,
-            Data = data is LevelCompleteStateData result ? ConvertDataToUI(result) : null,
-            NeedsLoadingPanel = false,
-        });
-        signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Empty });
-        audio.PlayMusic(MusicTrackType.Win);
+        OpenLevelCompletePanel(data is LevelCompleteStateData result ? ConvertDataToUI(result) : null);
+        OpenEmptyHUD();
+        PlayWinMusic();
     }
 
     public void Exit() => signalBus.Fire(new UIClosePanelSignal { PanelType = UIPanelType.LevelCompletePanel });
@@ -32,4 +27,11 @@ public sealed class LevelCompleteState(SignalBus signalBus, IAudioController aud
         Mistakes = { Value = result.Mistakes },
         CrystalReward = { Value = result.CrystalReward },
     };
+
+    private void OpenLevelCompletePanel(LevelCompleteData? data) =>
+        signalBus.Fire(new UIOpenPanelSignal { PanelType = UIPanelType.LevelCompletePanel, Data = data, NeedsLoadingPanel = false });
+
+    private void OpenEmptyHUD() => signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Empty });
+
+    private void PlayWinMusic() => audio.PlayMusic(MusicTrackType.Win);
 }

@@ -36,7 +36,9 @@ public sealed class PreloaderState(
         LoadStartupPanel();
     }
 
-    public void Exit()
+    public void Exit() => SecondaryInitialize();
+
+    private void SecondaryInitialize()
     {
         adManager.Initialize(isInterstitialAvailable: false);
         adPlacements.Initialize();

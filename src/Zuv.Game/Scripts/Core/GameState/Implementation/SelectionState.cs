@@ -12,11 +12,22 @@ public sealed class SelectionState(SignalBus signalBus, IAudioController audio) 
 {
     public void Enter(IGameStateData? data)
     {
-        var needsLoadingPanel = data is not SelectionStateData { NeedsLoadingPanel: false };
-        signalBus.Fire(new UIOpenPanelSignal { PanelType = UIPanelType.SelectionPanel, NeedsLoadingPanel = needsLoadingPanel });
-        signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Selection });
-        audio.PlayMusic(MusicTrackType.Selection, isLoop: true);
+        OpenSelectionPanel(needsLoadingPanel: data is not SelectionStateData { NeedsLoadingPanel: false });
+        OpenSelectionHUD();
+        PlaySelectionMusic();
     }
 
     public void Exit() => signalBus.Fire(new UIClosePanelSignal { PanelType = UIPanelType.SelectionPanel });
+
+    /// <summary>It never is: the selection panel brings its own backdrop.</summary>
+    public void LoadIdleSceneIfNeeded()
+    {
+    }
+
+    private void OpenSelectionPanel(bool needsLoadingPanel) =>
+        signalBus.Fire(new UIOpenPanelSignal { PanelType = UIPanelType.SelectionPanel, NeedsLoadingPanel = needsLoadingPanel });
+
+    private void OpenSelectionHUD() => signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Selection });
+
+    private void PlaySelectionMusic() => audio.PlayMusic(MusicTrackType.Selection, isLoop: true);
 }

@@ -9,6 +9,11 @@ public sealed class GameStateInstaller : Module
     {
         builder.BindService<GameStateMachine>();
         builder.BindSingle<StartupStatus>();
+        InstallStates(builder);
+    }
+
+    private static void InstallStates(ContainerBuilder builder)
+    {
         builder.BindSingle<PreloaderState>();
         builder.BindSingle<SelectionState>();
         builder.BindSingle<GameplayState>();

@@ -11,13 +11,7 @@ public sealed class OptionsService(OptionsServiceConfig config, OptionsServiceMo
 {
     public IReadOnlyOptionsModel Options => model;
 
-    public void Initialize()
-    {
-        model.SetDifficulty(playerState.GetEnumOrDefault(config.OPTIONS_DIFFICULTY_KEY, DifficultyType.Normal));
-        model.SetMusicVolume(playerState.Get(config.OPTIONS_MUSIC_VOLUME_KEY, config.MUSIC_VOLUME_DEFAULT));
-        model.SetSoundVolume(playerState.Get(config.OPTIONS_SOUND_VOLUME_KEY, config.SOUND_VOLUME_DEFAULT));
-        model.SetVoiceVolume(playerState.Get(config.OPTIONS_VOICE_VOLUME_KEY, config.VOICE_VOLUME_DEFAULT));
-    }
+    public void Initialize() => LoadData();
 
     public void SetDifficulty(DifficultyType type)
     {
@@ -41,5 +35,13 @@ public sealed class OptionsService(OptionsServiceConfig config, OptionsServiceMo
     {
         model.SetVoiceVolume(value);
         playerState.Set(config.OPTIONS_VOICE_VOLUME_KEY, value);
+    }
+
+    private void LoadData()
+    {
+        model.SetDifficulty(playerState.GetEnumOrDefault(config.OPTIONS_DIFFICULTY_KEY, DifficultyType.Normal));
+        model.SetMusicVolume(playerState.Get(config.OPTIONS_MUSIC_VOLUME_KEY, config.MUSIC_VOLUME_DEFAULT));
+        model.SetSoundVolume(playerState.Get(config.OPTIONS_SOUND_VOLUME_KEY, config.SOUND_VOLUME_DEFAULT));
+        model.SetVoiceVolume(playerState.Get(config.OPTIONS_VOICE_VOLUME_KEY, config.VOICE_VOLUME_DEFAULT));
     }
 }

@@ -26,9 +26,13 @@ public sealed class CoinMultiplierService(IPlayerState playerState, CoinMultipli
         return (ntpDate.Date - start).TotalMinutes < config.MULTIPLIER_START_PERIOD_MINUTES;
     }
 
-    private DateTime LoadStartDate()
+    private DateTime LoadStartDate() => playerState.Has(config.MULTIPLIER_START_DATETIME_KEY)
+        ? playerState.Get(config.MULTIPLIER_START_DATETIME_KEY, DateTime.MinValue)
+        : SaveStartDate(ntpDate.Date);
+
+    private DateTime SaveStartDate(DateTime start)
     {
-        var (key, now) = (config.MULTIPLIER_START_DATETIME_KEY, ntpDate.Date);
-        return playerState.SetIfNot(key, now) ? now : playerState.Get(key, DateTime.MinValue);
+        playerState.Set(config.MULTIPLIER_START_DATETIME_KEY, start);
+        return start;
     }
 }

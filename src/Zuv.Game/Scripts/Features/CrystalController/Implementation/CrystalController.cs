@@ -10,7 +10,7 @@ public sealed class CrystalController(IPlayerState playerState, CrystalControlle
 
     public ReadOnlyReactiveProperty<int> CrystalCount => _crystalCount;
 
-    public void Initialize() => _crystalCount.Value = playerState.Get(config.CRYSTALS_COUNT_KEY, 0);
+    public void Initialize() => LoadCrystals();
 
     public bool IsEnoughCrystals(int amount) => _crystalCount.Value >= amount;
 
@@ -27,6 +27,10 @@ public sealed class CrystalController(IPlayerState playerState, CrystalControlle
     private void ChangeBy(long amount)
     {
         _crystalCount.Value = int.CreateSaturating(_crystalCount.Value + amount);
-        playerState.Set(config.CRYSTALS_COUNT_KEY, _crystalCount.Value);
+        SaveCrystals();
     }
+
+    private void LoadCrystals() => _crystalCount.Value = playerState.Get(config.CRYSTALS_COUNT_KEY, 0);
+
+    private void SaveCrystals() => playerState.Set(config.CRYSTALS_COUNT_KEY, _crystalCount.Value);
 }

@@ -25,8 +25,8 @@ public sealed class SkinController(SkinControllerConfig config, IFileUtils fileU
     {
         var asset = await fileUtils.LoadResourceAsync<TextAsset>(ResourcePath) ?? throw Resources.Missing(ResourcePath);
         _skins = ParseSkins(asset.Text);
-        _progress = playerState.GetOrDefault(config.SKINS_PROGRESS_KEY, _progress, stored => !stored.ContainsValue(null!));
-        CurrentSkin = playerState.GetOrDefault(config.CURRENT_SKIN_KEY, config.DEFAULT_SKIN, _skins.ContainsKey);
+        LoadSkinProgress();
+        LoadCurrentSkin();
     }
 
     public void SetCurrentSkin(SkinType type)
@@ -61,6 +61,12 @@ public sealed class SkinController(SkinControllerConfig config, IFileUtils fileU
     }
 
     private SkinProgressModel ProgressOf(SkinType type) => _progress.GetValueOrDefault(type) ?? (_progress[type] = new());
+
+    private void LoadCurrentSkin() =>
+        CurrentSkin = playerState.GetOrDefault(config.CURRENT_SKIN_KEY, config.DEFAULT_SKIN, _skins.ContainsKey);
+
+    private void LoadSkinProgress() =>
+        _progress = playerState.GetOrDefault(config.SKINS_PROGRESS_KEY, _progress, stored => !stored.ContainsValue(null!));
 
     private void SaveSkinProgress() => playerState.Set(config.SKINS_PROGRESS_KEY, _progress);
 }

@@ -12,7 +12,15 @@ public sealed class AppLogger
 
     public AppLogger(IGameStateMachine stateMachine) => (_stateMachine, _instance) = (stateMachine, this);
 
-    public static void Log(string message, LoggerSource loggerSource = LoggerSource.Main, bool putToConsole = false)
+    public static void Log(string message, LoggerSource loggerSource = LoggerSource.Main, bool putToConsole = false) =>
+        DoLog(message, loggerSource, putToConsole);
+
+    public static void Log(string message, bool putToConsole, LoggerSource loggerSource = LoggerSource.Main) =>
+        DoLog(message, loggerSource, putToConsole);
+
+    internal static void Reset() => _instance = null;
+
+    private static void DoLog(string message, LoggerSource loggerSource, bool putToConsole)
     {
         var line = $"[{_instance?._stateMachine.GetCurrentStateName()}][{loggerSource}] {message}";
         if (putToConsole)
@@ -20,9 +28,4 @@ public sealed class AppLogger
         else
             Zuv.Engine.Log.Info(line);
     }
-
-    public static void Log(string message, bool putToConsole, LoggerSource loggerSource = LoggerSource.Main) =>
-        Log(message, loggerSource, putToConsole);
-
-    internal static void Reset() => _instance = null;
 }

@@ -51,6 +51,9 @@ public sealed partial class CharacterEditorManager : Component
 
     public string charMetaPath => _folder?.MetaPath ?? "";
 
+    /// <summary>The frames' pictures by animation; null for one that won't decode.</summary>
+    public Dictionary<string, List<Sprite?>> CharacterAnimations { get; private set; } = [];
+
     public CharacterMeta currentMeta { get; private set; } = new();
 
     public CurrentState state { get; private set; }
@@ -216,18 +219,19 @@ public sealed partial class CharacterEditorManager : Component
         }
 
         var animations = characterAnimator.spriteAnimations = folder.ReadAnimations(stored);
+        CharacterAnimations = animations.ToDictionary(each => each.Name, each => each.Frames.ConvertAll(frame => frame.Sprite));
         currentMeta = stored ?? new CharacterMeta();
 
         // Offsets beyond the last frame are kept: their pictures may only be away for a while.
-        foreach (var animation in animations)
+        foreach (var (name, sprites) in CharacterAnimations)
         {
-            var offsets = currentMeta.Offsets[animation.Name] = currentMeta.Offsets.GetValueOrDefault(animation.Name) ?? [];
-            while (offsets.Count < animation.Frames.Count)
+            var offsets = currentMeta.Offsets[name] = currentMeta.Offsets.GetValueOrDefault(name) ?? [];
+            while (offsets.Count < sprites.Count)
                 offsets.Add(Vector2.Zero);
+            if (sprites.Contains(null))
+                Notice.Complain($"An image in {Path.Combine(charDir, name)} won't decode, so its frame is blank.");
         }
 
-        if (animations.Find(animation => animation.Frames.Exists(frame => frame.Sprite == null)) is { } damaged)
-            Notice.Complain($"An image in {Path.Combine(charDir, damaged.Name)} won't decode, so its frame is blank.");
         if (_isMetaUnreadable)
             Notice.Complain($"{charMetaPath} can't be read. You can look, but nothing is saved until it is mended or removed.");
         else if (stored == null)

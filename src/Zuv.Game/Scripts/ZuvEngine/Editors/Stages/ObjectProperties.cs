@@ -18,6 +18,8 @@ public sealed class ObjectProperties(GizmoController gizmos) : Component
 
     public required Node objectPropertiesObject { get; init; }
 
+    public required Listing objectsList { get; init; }
+
     public required TextField posXField { get; init; }
 
     public required TextField posYField { get; init; }
@@ -42,6 +44,10 @@ public sealed class ObjectProperties(GizmoController gizmos) : Component
     public required Label Subject { get; init; }
 
     public bool propertiesWindowToggled { get; private set; }
+
+    public bool objectsWindowToggled => propertiesWindowToggled && objectsWindowObject.Active;
+
+    public bool objectPropertiesToggled => propertiesWindowToggled && objectPropertiesObject.Active;
 
     private TransformGizmo? Selected => gizmos.selectedElements is [var only] ? only : null;
 

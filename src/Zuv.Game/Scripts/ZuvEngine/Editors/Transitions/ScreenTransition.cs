@@ -16,6 +16,9 @@ public sealed class ScreenTransition : Component
 
     public Node? toScreen { get; private set; }
 
+    /// <summary>For the scene's own use: transitions don't look at it.</summary>
+    public Node? nextScreen { get; set; }
+
     public void SetFromScreen(Node screen) => fromScreen = screen;
 
     public void SetToScreen(Node screen) => toScreen = screen;

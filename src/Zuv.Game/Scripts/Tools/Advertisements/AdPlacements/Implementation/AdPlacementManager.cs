@@ -15,21 +15,9 @@ public sealed class AdPlacementManager(
     IPlayerState playerState,
     SignalBus signalBus) : IAdPlacementManager
 {
-    private const string NoChargesMessage = "No advertisement available. \n\nPlease, come back in a few minutes";
-    private const string NoAdMessage = "No advertisement available. \n\nPlease, check your internet connection and try again";
-
     private readonly Dictionary<PlacementAdType, PlacementState> _states = [];
 
-    private static DateTime Now => Time.Clock.GetUtcNow().UtcDateTime;
-
-    public void Initialize()
-    {
-        foreach (var type in config.AD_PLACEMENTS.Keys)
-        {
-            _states[type] = playerState.GetOrDefault(KeyOf(type), new PlacementState(), state => state.ChargeTimestamps != null);
-            UpdateCharges(type);
-        }
-    }
+    public void Initialize() => LoadState();
 
     public bool ShowPlacementAd(
         PlacementAdType type,
@@ -39,12 +27,12 @@ public sealed class AdPlacementManager(
         Action? onFailed) =>
         IsPlacementAdAvailable(type)
             ? ShowPlacementAd(onRewardReceived + (() => UseCharge(type)), onClosed, onStarted, onFailed)
-            : Refuse(NoChargesMessage, onFailed);
+            : Refuse(ShowNoChargesMessage, onFailed);
 
     public bool ShowPlacementAd(Action? onRewardReceived, Action? onClosed, Action? onStarted, Action? onFailed)
     {
-        if (!Application.Platform.IsNetworkReachable || !adManager.RewardAd.IsAvailable())
-            return Refuse(NoAdMessage, onFailed);
+        if (!IsInternetAvailable() || !adManager.RewardAd.IsAvailable())
+            return Refuse(ShowNoAdMessage, onFailed);
 
         adManager.RewardAd.Show(onRewardReceived, onClosed + SaveState, onStarted, onFailed);
         return true;
@@ -59,6 +47,17 @@ public sealed class AdPlacementManager(
         ? TimeSpan.FromSeconds(Math.Max((float)SecondsUntilBack(type, oldest), 0))
         : TimeSpan.Zero;
 
+    private static DateTime GetCurrentDateTime() => Time.Clock.GetUtcNow().UtcDateTime;
+
+    private static bool IsInternetAvailable() => Application.Platform.IsNetworkReachable;
+
+    private static bool Refuse(Action explain, Action? onFailed)
+    {
+        explain();
+        onFailed?.Invoke();
+        return false;
+    }
+
     /// <returns>The charges that are still out; null for a placement that isn't known.</returns>
     private List<DateTime>? UpdateCharges(PlacementAdType type)
     {
@@ -69,26 +68,35 @@ public sealed class AdPlacementManager(
     }
 
     private double SecondsUntilBack(PlacementAdType type, DateTime usedAt) =>
-        config.AD_PLACEMENTS[type].MinutesPerCharge * 60 - (Now - usedAt).TotalSeconds;
+        config.AD_PLACEMENTS[type].MinutesPerCharge * 60 - (GetCurrentDateTime() - usedAt).TotalSeconds;
 
     private void UseCharge(PlacementAdType type)
     {
         var used = _states[type].ChargeTimestamps;
-        used.Add(Now);
+        used.Add(GetCurrentDateTime());
         if (used.Count > config.AD_PLACEMENTS[type].MaxCharges)
             used.RemoveAt(0);
         SaveState();
     }
 
-    private bool Refuse(string message, Action? onFailed)
+    private void ShowNoChargesMessage() => ShowMessage("No advertisement available. \n\nPlease, come back in a few minutes");
+
+    private void ShowNoAdMessage() =>
+        ShowMessage("No advertisement available. \n\nPlease, check your internet connection and try again");
+
+    private void ShowMessage(string message) => signalBus.Fire(new UIOpenWindowSignal
     {
-        signalBus.Fire(new UIOpenWindowSignal
+        WindowType = UIWindowType.MessageWindow,
+        Data = new MessageWindowData { Message = message },
+    });
+
+    private void LoadState()
+    {
+        foreach (var type in config.AD_PLACEMENTS.Keys)
         {
-            WindowType = UIWindowType.MessageWindow,
-            Data = new MessageWindowData { Message = message },
-        });
-        onFailed?.Invoke();
-        return false;
+            _states[type] = playerState.GetOrDefault(KeyOf(type), new PlacementState(), state => state.ChargeTimestamps != null);
+            UpdateCharges(type);
+        }
     }
 
     private void SaveState()

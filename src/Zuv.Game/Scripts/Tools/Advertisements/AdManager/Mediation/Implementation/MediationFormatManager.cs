@@ -51,13 +51,7 @@ public abstract class MediationFormatManager(IAdFormat format, IAudioController 
         }
     }
 
-    public virtual void Dispose()
-    {
-        format.Loaded -= OnLoaded;
-        format.LoadFailed -= OnLoadFailed;
-        format.Hidden -= OnClosed;
-        format.DisplayFailed -= OnShowFailed;
-    }
+    public void Dispose() => DisposeEvents();
 
     protected static void Report(string message) => AppLogger.Log(message, LoggerSource.AdManager);
 
@@ -65,11 +59,24 @@ public abstract class MediationFormatManager(IAdFormat format, IAudioController 
 
     protected void StartLoading()
     {
+        InitEvents();
+        LoadAd();
+    }
+
+    protected virtual void InitEvents()
+    {
         format.Loaded += OnLoaded;
         format.LoadFailed += OnLoadFailed;
         format.Hidden += OnClosed;
         format.DisplayFailed += OnShowFailed;
-        LoadAd();
+    }
+
+    protected virtual void DisposeEvents()
+    {
+        format.Loaded -= OnLoaded;
+        format.LoadFailed -= OnLoadFailed;
+        format.Hidden -= OnClosed;
+        format.DisplayFailed -= OnShowFailed;
     }
 
     protected void Present(Action? onClosed, Action? onStarted, Action? onFailed)

@@ -13,7 +13,6 @@ public sealed class MediationRewardAdManager(IAdSource source, IAudioController 
     public void Initialize(string adId)
     {
         AdId = adId;
-        source.Rewarded.RewardReceived += OnRewardReceived;
         StartLoading();
     }
 
@@ -32,10 +31,16 @@ public sealed class MediationRewardAdManager(IAdSource source, IAudioController 
         Present(onClosed, onStarted, onFailed);
     }
 
-    public override void Dispose()
+    protected override void InitEvents()
     {
+        base.InitEvents();
+        source.Rewarded.RewardReceived += OnRewardReceived;
+    }
+
+    protected override void DisposeEvents()
+    {
+        base.DisposeEvents();
         source.Rewarded.RewardReceived -= OnRewardReceived;
-        base.Dispose();
     }
 
     protected override void BeforeClose()

@@ -30,6 +30,7 @@ public sealed class Runtime : IDisposable
         Tickables.Reset();
         Tween.Reset();
         Prefabs.Reset();
+        GlyphAtlas.Reset();
         Scenes.Reset();
         Injector.Reset();
         Preferences.Load(options.DataFolder);

@@ -12,8 +12,8 @@ internal static class GlyphAtlas
     private const int MaxPages = 8;
 
     private static readonly Dictionary<(Font, char, int, int), Glyph> _glyphs = [];
-    private static Texture _page = new(PageSize, PageSize);
-    private static int _pageCount = 1;
+    private static Texture _page = null!;
+    private static int _pageCount;
     private static Point _cursor;
     private static int _shelfBottom;
 
@@ -26,6 +26,13 @@ internal static class GlyphAtlas
     {
         var key = (font, character, pixelSize, swell);
         return _glyphs.TryGetValue(key, out var glyph) ? glyph : _glyphs[key] = Rasterise(font, character, pixelSize, swell / 4f);
+    }
+
+    public static void Reset()
+    {
+        _glyphs.Clear();
+        _pageCount = 1;
+        StartPage();
     }
 
     private static Glyph Rasterise(Font font, char character, int pixelSize, float swell)
@@ -78,11 +85,10 @@ internal static class GlyphAtlas
     private static void TurnPage()
     {
         if (++_pageCount > MaxPages)
-        {
-            _glyphs.Clear();
-            _pageCount = 1;
-        }
-
-        (_page, _cursor, _shelfBottom) = (new Texture(PageSize, PageSize), default, 0);
+            Reset();
+        else
+            StartPage();
     }
+
+    private static void StartPage() => (_page, _cursor, _shelfBottom) = (new Texture(PageSize, PageSize), default, 0);
 }

@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <exception cref="DisplayException"/>
     public GameWindow(string title, int width, int height)
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // A finger and the mouse are told apart, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

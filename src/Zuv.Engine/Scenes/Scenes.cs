@@ -12,7 +12,7 @@ public static class Scenes
 {
     private static readonly List<Scene> _loaded = [];
     private static readonly Queue<Action> _changes = new();
-    private static bool _hasUnloaded;
+    private static long? _cleanUpFrame;
 
     public static IReadOnlyList<Scene> Loaded => _loaded;
 
@@ -43,6 +43,7 @@ public static class Scenes
     {
         _loaded.Clear();
         _changes.Clear();
+        _cleanUpFrame = null;
         Survivors = new Scene("Survivors");
     }
 
@@ -51,16 +52,14 @@ public static class Scenes
         for (var left = _changes.Count; left > 0; left--)
             _changes.Dequeue()();
 
-        if (_hasUnloaded)
+        if (Time.Frame == _cleanUpFrame)
             Resources.Library.ForgetUnused();
-        _hasUnloaded = false;
     }
 
     internal static void DestroyAll()
     {
         UnloadWhere(_ => true);
         Survivors.DestroyAll();
-        _hasUnloaded = false;
     }
 
     private static Task Load(string name, Func<Template> find, LoadMode mode) => Defer(() =>
@@ -80,7 +79,9 @@ public static class Scenes
         {
             _loaded.Remove(scene);
             scene.DestroyAll();
-            _hasUnloaded = true;
+
+            // The update lists, tweens and waits let go of a scene's components only in the frame after.
+            _cleanUpFrame = Time.Frame + 2;
         }
     }
 

@@ -97,15 +97,40 @@ internal sealed unsafe class Display(SDL_Renderer* renderer) : IDisposable
         var (min, max) = (Vector2.Round(ToWindow(batch.Clip.Min)), Vector2.Round(ToWindow(batch.Clip.Max)));
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         SDL_SetRenderClipRect(renderer, &clip);
-        fixed (Vertex* first = &vertices[batch.FirstQuad * 4])
-        fixed (Vector2* positions = &_positions[batch.FirstQuad * 4])
+        var texture = _textures.CopyOf(batch.Texture);
+        if (!_textures.HaveStraightAlpha)
+        {
+            DrawQuads(texture, vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4), batch.FirstQuad);
+            return;
+        }
+
+        for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            DrawStraight(texture, vertices.Slice(quad * 4, 4), quad);
+    }
+
+    // With straight alpha, adding light takes a blend mode of its own.
+    private void DrawStraight(SDL_Texture* texture, ReadOnlySpan<Vertex> corners, int quad)
+    {
+        var tint = corners[0].Color;
+        var color = tint.W > 0 ? (tint / tint.W) with { W = tint.W } : tint with { W = 1 };
+        Span<Vertex> straight = stackalloc Vertex[4];
+        for (var i = 0; i < straight.Length; i++)
+            straight[i] = corners[i] with { Color = color };
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(tint.W > 0 ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_ADD));
+        DrawQuads(texture, straight, quad);
+    }
+
+    private void DrawQuads(SDL_Texture* texture, ReadOnlySpan<Vertex> corners, int firstQuad)
+    {
+        fixed (Vertex* first = corners)
+        fixed (Vector2* positions = &_positions[firstQuad * 4])
         fixed (int* indices = _indices)
         {
             var color = (Vector4*)((Vector2*)first + 1);
             SDL_RenderGeometryRaw(
-                renderer, _textures.CopyOf(batch.Texture),
+                renderer, texture,
                 (float*)positions, sizeof(Vector2), (SDL_FColor*)color, sizeof(Vertex), (float*)(color + 1), sizeof(Vertex),
-                batch.QuadCount * 4, (nint)indices, batch.QuadCount * 6, sizeof(int));
+                corners.Length, (nint)indices, corners.Length / 4 * 6, sizeof(int));
         }
     }
 

@@ -38,7 +38,7 @@ internal sealed unsafe class EventPump(SDL_Window* window, Display display, Inpu
                 input.MoveMouse(FromWindow(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                input.MoveMouse(-Vector2.One);
+                input.LoseMouse();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Touch(Touch.MouseId, FromWindow(e.button.x, e.button.y), e.button.down ? TouchPhase.Began : TouchPhase.Ended);
@@ -57,11 +57,14 @@ internal sealed unsafe class EventPump(SDL_Window* window, Display display, Inpu
                 Report(e.tfinger, e.Type == SDL_EVENT_FINGER_UP ? TouchPhase.Ended : TouchPhase.Cancelled);
                 _fingerIds.Remove((e.tfinger.touchID, e.tfinger.fingerID));
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                display.FitToWindow();
+                break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 display.ForgetTextures();
                 break;
-            case SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                speaker.NoticeRemoval(e.adevice.which);
+            case SDL_EVENT_AUDIO_DEVICE_REMOVED when !e.adevice.recording:
+                speaker.NoticeRemoval();
                 break;
         }
     }

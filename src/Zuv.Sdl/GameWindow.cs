@@ -33,7 +33,6 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         _display = renderer != null ? new Display(renderer) : throw Failure();
-        SDL_StartTextInput(_window);
     }
 
     public (int Width, int Height) DisplayResolution =>
@@ -78,6 +77,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
             _display.FitToWindow();
             events.Pump();
             runtime.RunFrame();
+            AcceptText(TextField.Focused != null);
             _display.Show(runtime.Picture);
             pacer.WaitForNextFrame(FrameRate());
         }
@@ -97,6 +97,13 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     {
         signal.Cancel = !Application.IsQuitRequested;
         Application.Quit();
+    }
+
+    // Left on, it would let an input method swallow the lane keys, and a held key bring up its accents.
+    private void AcceptText(bool isWanted)
+    {
+        if (isWanted != SDL_TextInputActive(_window))
+            _ = isWanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
     }
 
     // A driver may claim to sync and not wait at all, as a hidden window or a virtual display does. So a synced loop is

@@ -9,6 +9,9 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer)
     private readonly List<Copy> _all = [];
     private int _collectionsSeen;
 
+    /// <summary>Set on a machine with no GPU: SDL's software renderer can't blend a turned picture that is premultiplied.</summary>
+    public bool HaveStraightAlpha { get; } = SDL_GetRendererName(renderer) == "software";
+
     public SDL_Texture* CopyOf(Texture texture)
     {
         if (!_copies.TryGetValue(texture, out var copy))
@@ -26,8 +29,9 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer)
         if (texture.Changed is { IsEmpty: false } changed)
         {
             var area = new SDL_Rect { x = changed.X, y = changed.Y, w = changed.Width, h = changed.Height };
-            fixed (byte* corner = &texture.Pixels[(area.y * texture.Width + area.x) * 4])
-                SDL_UpdateTexture((SDL_Texture*)copy.Handle, &area, (nint)corner, texture.Width * 4);
+            var rows = texture.Pixels.AsSpan(area.y * texture.Width * 4, area.h * texture.Width * 4);
+            fixed (byte* left = HaveStraightAlpha ? Straighten(rows) : rows)
+                SDL_UpdateTexture((SDL_Texture*)copy.Handle, &area, (nint)(left + area.x * 4), texture.Width * 4);
             texture.Changed = default;
         }
 
@@ -46,6 +50,18 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer)
     {
         _all.RemoveAll(Destroy);
         _copies.Clear();
+    }
+
+    private static byte[] Straighten(ReadOnlySpan<byte> premultiplied)
+    {
+        var pixels = premultiplied.ToArray();
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            for (var channel = 0; channel < 3 && pixels[at + 3] is > 0 and < 255; channel++)
+                pixels[at + channel] = byte.CreateSaturating(pixels[at + channel] * 255 / pixels[at + 3]);
+        }
+
+        return pixels;
     }
 
     private static bool Destroy(Copy copy)

@@ -24,9 +24,11 @@ internal sealed unsafe class Speaker : IDisposable
             Warn(SDL_GetError());
     }
 
-    public void NoticeRemoval(SDL_AudioDeviceID device)
+    /// <summary>SDL moves the stream to another device by itself, so only the last one to go matters.</summary>
+    public void NoticeRemoval()
     {
-        if (_stream != null && SDL_GetAudioStreamDevice(_stream) == device)
+        using var devices = SDL_GetAudioPlaybackDevices();
+        if (devices is not { Count: > 0 })
             Warn("it has gone away");
     }
 

@@ -11,9 +11,10 @@ public sealed class Mixer(TimeProvider clock)
     // All in seconds. The sound trails the clock slightly, so that a clip started in a frame is heard from its top.
     private const double Trail = 0.008;
     private const double MaxLag = 0.04;
-    private const double MaxLead = 0.15;
+    private const double MaxLead = 0.3;
     private const double Smoothing = 0.5;
     private const double CatchUpTime = 1.5;
+    private const double BurstMemory = 5;
 
     private const double MaxBend = 0.015;
 
@@ -22,6 +23,7 @@ public sealed class Mixer(TimeProvider clock)
     private readonly List<Voice> _voices = [];
     private double _time = double.NegativeInfinity;
     private double _averageLag;
+    private double _recentLead;
 
     /// <summary>Fills a block of interleaved stereo that is about to be played. The device's thread may call this.</summary>
     public void Render(Span<float> stereo)
@@ -29,10 +31,17 @@ public sealed class Mixer(TimeProvider clock)
         var duration = stereo.Length / 2.0 / SampleRate;
         var due = (double)clock.GetTimestamp() / clock.TimestampFrequency - Trail;
         var lag = due - _time;
-        if (lag > MaxLag + duration || lag < -MaxLead)
+
+        // A device that asks in bursts swings as far behind the clock as it runs ahead of it, and that is no stall.
+        if (lag > MaxLag + duration + _recentLead || lag < -MaxLead)
+        {
             _time = due;
+        }
         else
+        {
             _averageLag += (lag - _averageLag) * Math.Min(1, duration / Smoothing);
+            _recentLead = Math.Max(-lag, _recentLead * Math.Exp(-duration / BurstMemory));
+        }
 
         var rate = 1 + Math.Clamp(_averageLag / CatchUpTime, -MaxBend, MaxBend);
         stereo.Clear();

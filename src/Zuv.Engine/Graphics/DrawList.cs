@@ -81,7 +81,7 @@ public sealed class DrawList
     {
         _batches.Clear();
         Upcoming.Clear();
-        (_quadCount, Clip) = (0, new Rect(Vector2.Zero, Screen.Size));
+        _quadCount = 0;
     }
 
     // Bilinear filtering starts to skip texels beyond two to a pixel.

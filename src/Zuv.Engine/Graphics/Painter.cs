@@ -23,12 +23,7 @@ internal sealed class Painter
         _sorted.Sort();
 
         foreach (var view in View.All)
-        {
-            if (view is Camera camera)
-                Paint(camera, list);
-            else
-                ((Canvas)view).Paint(list);
-        }
+            Log.Guard(static call => call.Painter.Paint(call.View, call.List), (Painter: this, View: view, List: list));
 
         _found.Clear();
         _sorted.Clear();
@@ -53,6 +48,15 @@ internal sealed class Painter
             if (node.ChildList.Count > 0)
                 Gather(node.ChildList, layer);
         }
+    }
+
+    private void Paint(View view, DrawList list)
+    {
+        (list.Clip, list.Role) = (new Rect(Vector2.Zero, Screen.Size), BatchRole.Picture);
+        if (view is Camera camera)
+            Paint(camera, list);
+        else
+            ((Canvas)view).Paint(list);
     }
 
     private void Paint(Camera camera, DrawList list)

@@ -33,6 +33,9 @@ public sealed class InputQueue
         Touch(Engine.Touch.MouseId, position, TouchPhase.Held);
     }
 
+    /// <summary>The mouse has left the window: it is over nothing, and what it drags stays where it is.</summary>
+    public void LoseMouse() => Events.Add(new Event(Kind.Hover, Vector: -Vector2.One));
+
     /// <param name="notches">Positive away from the player, and to the right.</param>
     public void TurnWheel(Vector2 notches) => Events.Add(new Event(Kind.Wheel, Vector: notches));
 

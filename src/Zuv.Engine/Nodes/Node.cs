@@ -190,13 +190,16 @@ public partial class Node : EngineObject
     {
         _ownsScope = Installer != null;
         _scope = Installer is { } installer ? Injector.BeginScope(scope, installer) : scope;
-        foreach (var component in _components)
+
+        // Copied first: whatever an injection method adds is injected as it arrives.
+        var (components, children) = (_components.ToArray(), _children.ToArray());
+        foreach (var component in components)
         {
             _scope?.Inject(component);
             injected.Add(component);
         }
 
-        foreach (var child in _children)
+        foreach (var child in children)
             child.Inject(_scope, injected);
     }
 

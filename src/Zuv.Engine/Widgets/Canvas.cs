@@ -28,7 +28,7 @@ public sealed class Canvas : View
     internal void Paint(DrawList list) => Paint(Root, list, new DrawContext(1, Scale * Screen.PixelScale));
 
     /// <summary>The topmost widget that takes the pointer at a point of the screen.</summary>
-    internal Widget? Pick(Vector2 point) => Pick(Root, point);
+    internal Widget? Pick(Vector2 point) => Node is RectNode root ? Pick(root, point) : null;
 
     protected override void OnCreate()
     {

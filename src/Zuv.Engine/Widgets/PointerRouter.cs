@@ -12,6 +12,9 @@ internal sealed class PointerRouter
 
     public static Widget? Pick(Vector2 point)
     {
+        if (!IsOnScreen(point))
+            return null;
+
         for (var i = View.All.Count - 1; i >= 0; i--)
         {
             if (View.All[i] is Canvas canvas && canvas.Pick(point) is { } hit)
@@ -37,6 +40,8 @@ internal sealed class PointerRouter
             Input.Wheel = default;
         }
     }
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
     private static T? Nearest<T>(Node? node) where T : Control
     {
@@ -67,7 +72,9 @@ internal sealed class PointerRouter
         var hit = Pick(touch.Position);
         var control = Nearest<Control>(hit?.Node);
         TextField.NoticePress(control);
-        if (hit != null)
+
+        // The bars around a letterboxed picture hide what lies beyond its edge, in the world too.
+        if (hit != null || !IsOnScreen(touch.Position))
             Press(touch, control);
     }
 

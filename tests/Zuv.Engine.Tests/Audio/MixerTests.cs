@@ -39,6 +39,45 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(worst, 0, 0.025);
     }
 
+    [Theory]
+    [InlineData(1, 0.010)]
+    [InlineData(4, 0.020)]
+    [InlineData(8, 0.020)]
+    [InlineData(16, 0.020)]
+    public void A_device_that_asks_in_irregular_bursts_hears_an_unbroken_sound(int blocksInBurst, double jitter)
+    {
+        // The clip is one long slope, so any jump in time is a step in the sound.
+        var source = Source(new AudioClip([.. Enumerable.Range(0, 32000).Select(frame => (short)frame)], 1, 500));
+        source.Play();
+
+        var (random, block, heard) = (new Random(1), new float[1024], new List<float>());
+        for (var burst = 1; Time.Elapsed.TotalSeconds < 60; burst++)
+        {
+            _engine.Step(TimeSpan.FromSeconds(burst * blocksInBurst * 512.0 / Rate + jitter * random.NextDouble()) - Time.Elapsed);
+            for (var i = 0; i < blocksInBurst; i++)
+            {
+                _engine.Runtime.Mixer.Render(block);
+                heard.AddRange(block);
+            }
+        }
+
+        var seconds = heard.Skip(1024).Select(sample => sample * 32768 / 500).ToList();
+        Assert.InRange(seconds.Zip(seconds.Skip(1), (before, after) => Math.Abs(after - before)).Max(), 0, 0.001);
+        Assert.InRange(seconds[^(blocksInBurst * 512)] - Time.Elapsed.TotalSeconds, -0.025, 0.025);
+    }
+
+    [Fact]
+    public void A_one_shot_keeps_its_attack_though_the_device_has_been_fed_past_its_start()
+    {
+        var output = new float[4096];
+        _engine.Runtime.Mixer.Render(output);
+        Source(null).PlayOneShot(new AudioClip([16384, .. new short[Rate]], 1, Rate));
+        _engine.Step();
+        _engine.Runtime.Mixer.Render(output);
+
+        Assert.Equal(0.5f, output[0], 0.001);
+    }
+
     [Fact]
     public void With_no_device_a_source_plays_by_the_clock_muted_or_not()
     {
@@ -84,5 +123,6 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(expected, output[^1], 0.001);
     }
 
-    private static AudioSource Source(AudioClip clip) => Scenes.Active.Add(new Node("Source")).Attach(new AudioSource { Clip = clip });
+    private static AudioSource Source(AudioClip? clip) =>
+        Scenes.Active.Add(new Node("Source")).Attach(new AudioSource { Clip = clip });
 }

@@ -37,6 +37,17 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([Color.Black, _red, Color.Black], new[] { -0.75f, -0.25f, 0.25f }.Select(x => SeenAt(x, 0.5f)));
     }
 
+    [Fact]
+    public void A_view_that_fails_to_draw_is_logged_and_the_others_are_drawn()
+    {
+        Square(_red);
+        _world.Add("Broken", new Camera { Layers = ["Broken"], DrawOrder = -1 });
+        _world.Add("Thrower", new Thrower()).Node.Layer = "Broken";
+
+        Assert.Equal(_red, SeenAt(0.5f, 0.5f));
+        Assert.Contains("Boom", Assert.Single(_engine.TakeErrors()));
+    }
+
     /// <summary>One unit across, with its bottom-left corner at the origin.</summary>
     private SpriteRenderer Square(Color color) =>
         _world.Add("Square", new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 1, Pivot = default }, Color = color });
@@ -45,5 +56,10 @@ public sealed class CameraTests : IDisposable
     {
         _engine.Step();
         return _engine.ColorAt(Vector2.Transform(new Vector2(x, y), _camera.WorldToScreen));
+    }
+
+    private sealed class Thrower : Renderer
+    {
+        protected override void Draw(DrawList list, in Matrix3x2 worldToScreen) => throw new InvalidOperationException("Boom");
     }
 }

@@ -30,6 +30,18 @@ public class InjectionTests
     }
 
     [Fact]
+    public void What_an_injection_method_adds_to_its_node_is_injected_once()
+    {
+        using var engine = new TestEngine();
+        var calls = new List<string>();
+        Injector.Install(new Installer(builder => builder.RegisterInstance(calls)));
+
+        Scenes.Active.Add(new Node("Parent").With(new Breeder("parent")));
+
+        Assert.Equal(["parent", "sibling", "child"], calls);
+    }
+
+    [Fact]
     public void Signals_are_delivered_at_once_in_order_and_not_to_those_who_have_left()
     {
         var bus = new SignalBus([new(typeof(int)), new(typeof(string))]);
@@ -68,6 +80,17 @@ public class InjectionTests
         public void Dispose() => calls.Add("dispose");
 
         public void LateDispose() => calls.Add("late dispose");
+    }
+
+    private sealed class Breeder(string id) : Component
+    {
+        [Inject]
+        public void Construct(List<string> calls)
+        {
+            calls.Add(id);
+            if (id == "parent")
+                Node.With(new Breeder("sibling")).Add("Child", new Breeder("child"));
+        }
     }
 
     private sealed class Client : Component

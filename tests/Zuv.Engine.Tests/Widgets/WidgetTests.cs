@@ -22,6 +22,31 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_bars_beside_the_picture_reaches_nothing()
+    {
+        var offstage = _canvas.Add("Offstage", Place.At(Anchor.Left, 0, 0, 200, 200), new Button());
+        foreach (var point in new Vector2[] { new(-20, 240), new(660, 240) })
+        {
+            _engine.Input.Touch((int)point.X, point, TouchPhase.Began);
+            _engine.Step();
+        }
+
+        Assert.Equal((false, 0), (offstage.IsPressed, Input.Touches.Length));
+    }
+
+    [Fact]
+    public void A_slider_stays_put_when_its_drag_leaves_the_window()
+    {
+        var slider = _canvas.Add("Slider", Place.Fill(), new Slider());
+        _engine.Input.Touch(Touch.MouseId, new Vector2(480, 240), TouchPhase.Began);
+        _engine.Step();
+        _engine.Input.LoseMouse();
+        _engine.Step();
+
+        Assert.Equal((0.75f, false), (slider.Value, slider.IsHovered));
+    }
+
+    [Fact]
     public void Only_the_topmost_thing_takes_the_pointer_and_the_world_gets_the_rest()
     {
         AddButton(_canvas, "Under", Place.Sized(400, 400));

@@ -11,7 +11,12 @@ var home = AppContext.BaseDirectory;
 var content = Path.Combine(home, "content");
 var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-var size = new Option<string>("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+var size = new Option<string>("--size")
+{
+    Description = "The screen's size.",
+    HelpName = "WxH",
+    DefaultValueFactory = _ => "1280x720",
+};
 var debug = new Option<bool>("--debug") { Description = "Turn on the debug console." };
 var scene = new Option<string>("--scene")
 {

@@ -5,8 +5,10 @@ internal sealed unsafe class Display(SDL_Renderer* renderer) : IDisposable
 {
     // Keeps of what is there only as much as the new picture is opaque.
     private static readonly SDL_BlendMode _cutOut = SDL_ComposeCustomBlendMode(
-        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD,
-        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD);
+        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_SRC_ALPHA,
+        SDL_BlendOperation.SDL_BLENDOPERATION_ADD,
+        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_SRC_ALPHA,
+        SDL_BlendOperation.SDL_BLENDOPERATION_ADD);
 
     private readonly GpuTextures _textures = new(renderer);
     private Vector2[] _positions = [];
@@ -22,7 +24,8 @@ internal sealed unsafe class Display(SDL_Renderer* renderer) : IDisposable
     public void FitToWindow()
     {
         int width, height;
-        if (!SDL_GetRenderOutputSize(renderer, &width, &height) || width <= 0 || height <= 0 || _windowPixels == new Vector2(width, height))
+        if (!SDL_GetRenderOutputSize(renderer, &width, &height)
+            || width <= 0 || height <= 0 || _windowPixels == new Vector2(width, height))
             return;
 
         _windowPixels = new Vector2(width, height);
@@ -77,7 +80,8 @@ internal sealed unsafe class Display(SDL_Renderer* renderer) : IDisposable
         {
             int[] corners = [0, 1, 2, 0, 2, 3];
             _positions = new Vector2[vertices.Length * 2];
-            _indices = [.. Enumerable.Range(0, _positions.Length / 4).SelectMany(quad => corners.Select(corner => quad * 4 + corner))];
+            var quads = Enumerable.Range(0, _positions.Length / 4);
+            _indices = [.. quads.SelectMany(quad => corners.Select(corner => quad * 4 + corner))];
         }
 
         for (var i = 0; i < vertices.Length; i++)
@@ -157,7 +161,8 @@ internal sealed unsafe class Display(SDL_Renderer* renderer) : IDisposable
     private SDL_Texture* MakeSheet(SDL_BlendMode blending)
     {
         var sheet = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)_windowPixels.X, (int)_windowPixels.Y);
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            (int)_windowPixels.X, (int)_windowPixels.Y);
         SDL_SetTextureBlendMode(sheet, blending);
         return sheet;
     }

@@ -41,7 +41,8 @@ internal sealed unsafe class EventPump(SDL_Window* window, Display display, Inpu
                 input.LoseMouse();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Touch(Touch.MouseId, FromWindow(e.button.x, e.button.y), e.button.down ? TouchPhase.Began : TouchPhase.Ended);
+                var phase = e.button.down ? TouchPhase.Began : TouchPhase.Ended;
+                input.Touch(Touch.MouseId, FromWindow(e.button.x, e.button.y), phase);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));

@@ -7,7 +7,8 @@ namespace Zuv.Sdl;
 internal sealed unsafe class FileDialog
 {
     private readonly Action<FileAnswer> _onAnswer;
-    private readonly SDL_DialogFileFilter* _filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+    private readonly SDL_DialogFileFilter* _filter =
+        (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
     private readonly SDL_PropertiesID _properties = SDL_CreateProperties();
 
     private FileDialog(SDL_Window* window, FileRequest request, Action<FileAnswer> onAnswer)

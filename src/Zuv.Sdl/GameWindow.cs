@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
             throw new DisplayException("Can't open a window: there is no display.");
 
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         _display = renderer != null ? new Display(renderer) : throw Failure();
     }

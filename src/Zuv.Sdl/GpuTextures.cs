@@ -9,14 +9,17 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer)
     private readonly List<Copy> _all = [];
     private int _collectionsSeen;
 
-    /// <summary>Set on a machine with no GPU: SDL's software renderer can't blend a turned picture that is premultiplied.</summary>
+    /// <summary>
+    /// Set on a machine with no GPU: SDL's software renderer can't blend a turned picture that is premultiplied.
+    /// </summary>
     public bool HaveStraightAlpha { get; } = SDL_GetRendererName(renderer) == "software";
 
     public SDL_Texture* CopyOf(Texture texture)
     {
         if (!_copies.TryGetValue(texture, out var copy))
         {
-            var made = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            var made = SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
             if (made == null)
                 Log.Error($"Could not show {texture.Name}: {SDL_GetError()}");
             SDL_SetTextureBlendMode(made, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -33,6 +33,8 @@ public class LaunchTests(PublishedGame published)
         using var game = published.Start(["--help"]);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.All(["--size", "--debug", "--scene", "--data-dir", "--shipped-dir"], option => Assert.Contains(option, game.Output));
+        Assert.All(
+            ["--size", "--debug", "--scene", "--data-dir", "--shipped-dir"],
+            option => Assert.Contains(option, game.Output));
     }
 }

@@ -32,7 +32,8 @@ public sealed class HttpsServer : IDisposable
             CustomTrustStore = { _certificate },
             RevocationMode = X509RevocationMode.NoCheck,
         };
-        Web.Client = new HttpClient(new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = policy } });
+        Web.Client = new HttpClient(
+            new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = policy } });
         return this;
     }
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Zuv.Testing;
 
-/// <summary>The game's real content with a test's own files laid over it. Real pictures and sounds are decoded once for all tests.</summary>
+/// <summary>
+/// The game's real content with a test's own files laid over it. Real pictures and sounds are decoded once for all tests.
+/// </summary>
 public sealed class TestContent : AssetLibrary
 {
     private static readonly Func<string, byte[]?> _realFiles = FilesIn(Repository.Content);

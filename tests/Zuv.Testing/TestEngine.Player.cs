@@ -37,7 +37,8 @@ public partial class TestEngine
     /// <summary>The controls that a player could use now, by their node's name or a text on them.</summary>
     public IEnumerable<Control> Reachable(string nameOrText) => FindAll<Control>()
         .Where(control => control.Name == nameOrText
-            || (control is Button && control.Node.Tree().Any(node => node.Find<Label>() is { IsRunning: true } label && label.Text == nameOrText)))
+            || (control is Button
+                && control.Node.Tree().Any(node => node.Find<Label>() is { IsRunning: true } label && label.Text == nameOrText)))
         .Where(CanReach);
 
     /// <summary>Clicks the one control that <see cref="Reachable"/> finds.</summary>

@@ -36,7 +36,9 @@ public partial class TestEngine : IDisposable
             if (entry.IsFailure)
                 _errors.Add(entry);
         };
-        Label.Fonts = new FontFamily(Resources.Require<Font>("Fonts/Dosis-Bold"), Resources.Require<Font>("Fonts/Dosis-ExtraBold"));
+        Label.Fonts = new FontFamily(
+            Resources.Require<Font>("Fonts/Dosis-Bold"),
+            Resources.Require<Font>("Fonts/Dosis-ExtraBold"));
     }
 
     public Runtime Runtime { get; }
@@ -77,7 +79,10 @@ public partial class TestEngine : IDisposable
     }
 
     /// <param name="seconds">Of game time, after which the test fails.</param>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition,
+        double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Time.UnscaledElapsed + TimeSpan.FromSeconds(seconds); !condition(); Step())
         {
@@ -86,7 +91,9 @@ public partial class TestEngine : IDisposable
         }
     }
 
-    /// <summary>For what takes real time, such as a socket: runs frames that take no game time until the condition holds.</summary>
+    /// <summary>
+    /// For what takes real time, such as a socket: runs frames that take no game time until the condition holds.
+    /// </summary>
     public void SpinUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

@@ -28,7 +28,10 @@ public class FrameBenchmarks
 
         var canvas = world.Add(new RectNode("Canvas").With(new Canvas()));
         for (var i = 0; i < 20; i++)
-            canvas.Add("Label", Place.Centered(0, i * 30 - 300, 300, 30), new Label { Text = $"Accuracy: {i}%", OutlineWidth = 2 });
+            canvas.Add(
+                "Label",
+                Place.Centered(0, i * 30 - 300, 300, 30),
+                new Label { Text = $"Accuracy: {i}%", OutlineWidth = 2 });
     }
 
     [GlobalCleanup]

@@ -38,7 +38,8 @@ internal static class AudioSyncRun
         var frames = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(scratch["recording.raw"])).ToArray().Chunk(2).ToList();
         WriteLine($"Left, the instrumental, starts at samples {string.Join(", ", Entries(side: 0))}.");
         WriteLine($"Right, the voice, starts at samples {string.Join(", ", Entries(side: 1))}.");
-        WriteLine($"The sides differ in {frames.Count(frame => frame[0] != frame[1])} of {frames.Count(frame => frame[0] != 0)} sounding samples.");
+        var (differing, heard) = (frames.Count(frame => frame[0] != frame[1]), frames.Count(frame => frame[0] != 0));
+        WriteLine($"The sides differ in {differing} of {heard} sounding samples.");
 
         // Wherever sound follows a second of silence.
         IEnumerable<int> Entries(int side)

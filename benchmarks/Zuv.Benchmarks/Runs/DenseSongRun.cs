@@ -33,7 +33,8 @@ internal static class DenseSongRun
         game.LoadSong(SongName);
         while (Song.instance?.songStarted != true)
             Frame();
-        WriteLine($"The overlay waited at 80 % for {Math.Max(0, readyAfter - new LoadingPanelConfig().FIRST_ANIM_DURATION):0.00} s.");
+        var waited = Math.Max(0, readyAfter - new LoadingPanelConfig().FIRST_ANIM_DURATION);
+        WriteLine($"The overlay waited at 80 % for {waited:0.00} s.");
 
         var (player, song, times) = (new ChartPlayer(game), game.Song, new List<double>(20_000));
         var (collections, allocated) = (GC.CollectionCount(2), GC.GetTotalAllocatedBytes());
@@ -42,8 +43,10 @@ internal static class DenseSongRun
 
         times.Sort();
         WriteLine($"{song.playerOneStats.hitNotes} of {player.NoteCount} notes hit in {times.Count} frames.");
-        WriteLine($"Update and draw list: median {Share(0.5):0.000} ms, 999 in 1,000 under {Share(0.999):0.00} ms, worst {times[^1]:0.00} ms.");
-        WriteLine($"{GC.CollectionCount(2) - collections} full collections, {(GC.GetTotalAllocatedBytes() - allocated) / 1e6:0.0} MB allocated.");
+        WriteLine($"Update and draw list: median {Share(0.5):0.000} ms, "
+            + $"999 in 1,000 under {Share(0.999):0.00} ms, worst {times[^1]:0.00} ms.");
+        WriteLine($"{GC.CollectionCount(2) - collections} full collections, "
+            + $"{(GC.GetTotalAllocatedBytes() - allocated) / 1e6:0.0} MB allocated.");
         WriteLine($"Files read during play: {(readInPlay.Count == 0 ? "none" : string.Join(", ", readInPlay))}.");
 
         double Share(double share) => times[(int)Math.Ceiling(times.Count * share) - 1];

@@ -17,7 +17,9 @@ internal sealed class TwinGame : IDisposable
         foreach (var folder in new[] { "real", "twin" })
         {
             Directory.CreateDirectory(_data[folder]);
-            File.WriteAllText(_data[$"{folder}/preferences.json"], $$"""{ "ints": { {{Unlocks()}} }, "floats": { {{floatPreferences}} } }""");
+            File.WriteAllText(
+                _data[$"{folder}/preferences.json"],
+                $$"""{ "ints": { {{Unlocks()}} }, "floats": { {{floatPreferences}} } }""");
         }
 
         _twin = TestGame.AtSelection(new TestSetup { DataFolder = _data["twin"] }, TestGame.Options with { IsDebugMode = true });

@@ -17,7 +17,8 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
     public static Func<string, byte[]?> FilesIn(string folder) => path =>
     {
         var file = Path.Combine(folder, path);
-        return !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..") && File.Exists(file) ? File.ReadAllBytes(file) : null;
+        var isInside = !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
+        return isInside && File.Exists(file) ? File.ReadAllBytes(file) : null;
     };
 
     /// <summary>Serves an asset that is made in code, and has no file.</summary>
@@ -31,7 +32,9 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
     /// <summary>Spares an asset from <see cref="ForgetUnused"/>, although nothing may refer to it for a while.</summary>
     public void Keep(object asset) => _kept.Add(asset);
 
-    /// <summary>Lets go of the assets that nothing refers to any more. It stops the world, so it belongs between scenes.</summary>
+    /// <summary>
+    /// Lets go of the assets that nothing refers to any more. It stops the world, so it belongs between scenes.
+    /// </summary>
     public virtual void ForgetUnused()
     {
         var loosened = Loosen();
@@ -56,7 +59,8 @@ public class AssetLibrary(Func<string, byte[]?> readFile) : EngineObject
 
     private object? Read(Type type, string path)
     {
-        var asset = _provided.GetValueOrDefault((type, path)) ?? (type == typeof(Sprite) ? ReadSprite(path) : ReadFile(type, path));
+        var asset = _provided.GetValueOrDefault((type, path))
+            ?? (type == typeof(Sprite) ? ReadSprite(path) : ReadFile(type, path));
         (asset as EngineObject)?.Name = path;
         return asset;
     }

@@ -28,5 +28,6 @@ public sealed class AudioClip : EngineObject
     internal double Duration => (double)FrameCount / SampleRate;
 
     /// <summary>Reads Ogg Vorbis or WAV.</summary>
-    public static AudioClip Decode(byte[] file) => file.AsSpan().StartsWith("RIFF"u8) ? WavDecoder.Decode(file) : OggDecoder.Decode(file);
+    public static AudioClip Decode(byte[] file) =>
+        file.AsSpan().StartsWith("RIFF"u8) ? WavDecoder.Decode(file) : OggDecoder.Decode(file);
 }

@@ -16,7 +16,8 @@ internal static class OggDecoder
         var frames = VerifyPages(file);
         var reader = new VorbisReader(new MemoryStream(file));
         var clip = new AudioClip(new short[checked(frames * reader.Channels)], reader.Channels, reader.SampleRate);
-        clip.Decoded = Task.Factory.StartNew(() => Fill(clip, reader), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        clip.Decoded = Task.Factory.StartNew(
+            () => Fill(clip, reader), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         return clip;
     }
 
@@ -26,7 +27,8 @@ internal static class OggDecoder
         var block = new float[8192];
         try
         {
-            for (int at = 0, read; (read = reader.ReadSamples(block, 0, Math.Min(block.Length, clip.Samples.Length - at))) > 0; at += read)
+            int ReadBlock(int at) => reader.ReadSamples(block, 0, Math.Min(block.Length, clip.Samples.Length - at));
+            for (int at = 0, read; (read = ReadBlock(at)) > 0; at += read)
             {
                 for (var i = 0; i < read; i++)
                     clip.Samples[at + i] = (short)(block[i] * short.MaxValue);

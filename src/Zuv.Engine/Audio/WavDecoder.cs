@@ -31,7 +31,10 @@ internal static class WavDecoder
             };
         }
 
-        return new AudioClip(samples, BinaryPrimitives.ReadUInt16LittleEndian(format[2..]), BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
+        return new AudioClip(
+            samples,
+            channels: BinaryPrimitives.ReadUInt16LittleEndian(format[2..]),
+            sampleRate: BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)

@@ -23,7 +23,9 @@ internal sealed class ColliderPresses
 
     private static Collider? Pick(Vector2 pixels) => Collider.All.Count == 0
         ? null
-        : View.All.OfType<Camera>().Select(camera => Pick(camera, camera.ScreenToWorld(pixels))).LastOrDefault(hit => hit != null);
+        : View.All.OfType<Camera>()
+            .Select(camera => Pick(camera, camera.ScreenToWorld(pixels)))
+            .LastOrDefault(hit => hit != null);
 
     // Among equals the youngest wins, as it does in drawing.
     private static Collider? Pick(Camera camera, Vector2 point) => Enumerable.Reverse(Collider.All)

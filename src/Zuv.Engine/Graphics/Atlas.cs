@@ -16,7 +16,8 @@ public sealed class Atlas(Dictionary<string, Sprite> sprites) : EngineObject
 
         var root = JsonElement.Parse(Json.WithoutByteOrderMark(json));
         var pixelsPerUnit = root.GetProperty("pixelsPerUnit").GetSingle();
-        return new Atlas(root.GetProperty("sprites").EnumerateObject().ToDictionary(sprite => sprite.Name, sprite => Read(sprite.Value)));
+        return new Atlas(root.GetProperty("sprites").EnumerateObject()
+            .ToDictionary(sprite => sprite.Name, sprite => Read(sprite.Value)));
 
         Sprite Read(JsonElement sprite)
         {

@@ -94,7 +94,8 @@ public sealed class DrawList
 
     private Span<Vertex> Append(Texture texture)
     {
-        if (CollectionsMarshal.AsSpan(_batches) is [.., var last] && last.Texture == texture && last.Clip == _clipFromTop && last.Role == Role)
+        if (CollectionsMarshal.AsSpan(_batches) is [.., var last]
+            && last.Texture == texture && last.Clip == _clipFromTop && last.Role == Role)
             _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             _batches.Add(new Batch(texture, _clipFromTop, Role, _quadCount, 1));

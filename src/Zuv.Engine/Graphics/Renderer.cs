@@ -3,7 +3,9 @@ namespace Zuv.Engine;
 /// <summary>Something in the world that cameras draw.</summary>
 public abstract class Renderer : Component, IHasAlpha
 {
-    /// <summary>The sorting order. Higher numbers are drawn over lower ones; equal ones are drawn in the order of the tree.</summary>
+    /// <summary>
+    /// The sorting order. Higher numbers are drawn over lower ones; equal ones are drawn in the order of the tree.
+    /// </summary>
     public int Order { get; set; }
 
     public Color Color { get; set; } = Color.White;

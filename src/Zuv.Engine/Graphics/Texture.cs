@@ -70,6 +70,7 @@ public sealed class Texture(int width, int height) : EngineObject
 
         // Two channels at a time, each with a spare byte to carry into.
         static uint Average(uint a, uint b, uint c, uint d) =>
-            (a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + 0x00020002 >> 2 & everyOtherByte;
+            ((a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + 0x00020002)
+            >> 2 & everyOtherByte;
     }
 }

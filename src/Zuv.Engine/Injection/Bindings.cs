@@ -9,11 +9,13 @@ public static class Bindings
     extension(ContainerBuilder builder)
     {
         /// <summary>One instance under its own class. The scope neither ticks nor disposes it.</summary>
-        public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> BindSingle<T>() where T : notnull =>
+        public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> BindSingle<T>()
+            where T : notnull =>
             builder.RegisterType<T>().AsSelf().SingleInstance().ExternallyOwned();
 
         /// <summary>One instance under its class and its interfaces. The scope ticks and disposes it as those ask.</summary>
-        public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> BindService<T>() where T : notnull =>
+        public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> BindService<T>()
+            where T : notnull =>
             builder.RegisterType<T>().AsSelf().AsImplementedInterfaces().SingleInstance().Managed();
 
         /// <summary>A component on a template's root, made as the container is built and kept through scene changes.</summary>
@@ -47,7 +49,8 @@ public static class Bindings
         binding.WithParameter((parameter, _) => parameter.ParameterType == typeof(TDependency), (_, context) => make(context));
 
     /// <summary>Has the scope tick, dispose and late-dispose each instance, as far as it has those roles.</summary>
-    public static IRegistrationBuilder<T, TData, TStyle> Managed<T, TData, TStyle>(this IRegistrationBuilder<T, TData, TStyle> binding)
+    public static IRegistrationBuilder<T, TData, TStyle> Managed<T, TData, TStyle>(
+        this IRegistrationBuilder<T, TData, TStyle> binding)
         where T : notnull => binding
         .OnActivated(made =>
         {

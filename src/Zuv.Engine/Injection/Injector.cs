@@ -69,6 +69,7 @@ public static class Injector
             return known;
 
         var inherited = type.BaseType is { } baseType ? MethodsOf(baseType) : [];
-        return _methodsByType[type] = [.. inherited, .. type.GetMethods(OwnMethods).Where(m => m.IsDefined(typeof(InjectAttribute)))];
+        var own = type.GetMethods(OwnMethods).Where(method => method.IsDefined(typeof(InjectAttribute)));
+        return _methodsByType[type] = [.. inherited, .. own];
     }
 }

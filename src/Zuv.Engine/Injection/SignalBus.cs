@@ -13,7 +13,8 @@ public sealed class SignalBusInstaller : Module
 public sealed class SignalBus(IEnumerable<SignalDeclaration> declarations)
 {
     // The arrays are replaced, never changed, so a delivery in progress keeps its own.
-    private readonly Dictionary<Type, Delegate[]> _handlers = declarations.ToDictionary(signal => signal.Type, Delegate[] (_) => []);
+    private readonly Dictionary<Type, Delegate[]> _handlers =
+        declarations.ToDictionary(signal => signal.Type, Delegate[] (_) => []);
 
     public void Subscribe<TSignal>(Action<TSignal> handler) => _handlers[typeof(TSignal)] = [.. HandlersOf<TSignal>(), handler];
 

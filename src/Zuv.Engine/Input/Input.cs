@@ -134,7 +134,8 @@ public static class Input
         return true;
     }
 
-    private static KeyState Released(KeyState state) => (state & KeyState.Held) != 0 ? state & ~KeyState.Held | KeyState.WentUp : state;
+    private static KeyState Released(KeyState state) =>
+        (state & KeyState.Held) != 0 ? state & ~KeyState.Held | KeyState.WentUp : state;
 
     private static void ReleaseEverything()
     {

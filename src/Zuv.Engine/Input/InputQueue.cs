@@ -41,5 +41,10 @@ public sealed class InputQueue
 
     public void SetFocus(bool isFocused) => Events.Add(new Event(isFocused ? Kind.FocusGained : Kind.FocusLost));
 
-    internal readonly record struct Event(Kind Kind, Key Key = default, Touch Touch = default, Vector2 Vector = default, string Text = "");
+    internal readonly record struct Event(
+        Kind Kind,
+        Key Key = default,
+        Touch Touch = default,
+        Vector2 Vector = default,
+        string Text = "");
 }

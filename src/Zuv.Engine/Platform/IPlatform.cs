@@ -14,6 +14,8 @@ public interface IPlatform
 
     void OpenInBrowser(string address);
 
-    /// <summary>Shows the system's dialog for opening one file. The game runs on, and gets the answer on the main thread.</summary>
+    /// <summary>
+    /// Shows the system's dialog for opening one file. The game runs on, and gets the answer on the main thread.
+    /// </summary>
     void AskForFile(FileRequest request, Action<FileAnswer> onAnswer);
 }

@@ -22,7 +22,9 @@ public static class Screen
     /// <summary>Frames a second while <see cref="VerticalSync"/> is off; 0 or less means 60.</summary>
     public static int TargetFrameRate { get; set; }
 
-    /// <summary>Sends a texture to the display ahead of its first use, so that the copy doesn't fall in the middle of play.</summary>
+    /// <summary>
+    /// Sends a texture to the display ahead of its first use, so that the copy doesn't fall in the middle of play.
+    /// </summary>
     public static void Prepare(Texture texture) => _upcoming.Add(texture);
 
     internal static void TakeUpcoming(List<Texture> textures)

@@ -34,7 +34,9 @@ public static class Web
     /// For whatever will be run: it comes over HTTPS, and its body is handed out only if it has the expected SHA-256 digest.
     /// </summary>
     /// <param name="sha256">In hexadecimal. Without one, nothing matches.</param>
-    /// <param name="allowFiles">Accepts a <c>file:</c> address too: a path in the content folder, or else on this machine.</param>
+    /// <param name="allowFiles">
+    /// Accepts a <c>file:</c> address too: a path in the content folder, or else on this machine.
+    /// </param>
     public static async Task<WebAnswer> GetVerifiedAsync(string address, string? sha256, bool allowFiles = false)
     {
         var answer = (Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null) switch

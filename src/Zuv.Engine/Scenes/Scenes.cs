@@ -24,7 +24,9 @@ public static class Scenes
 
     /// <summary>Every node of every scene, active or not.</summary>
     public static IEnumerable<Node> Nodes =>
-        _loaded.Prepend(Survivors).SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).Where(node => !node.IsDestroyed);
+        _loaded.Prepend(Survivors).SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree())
+            .Where(node => !node.IsDestroyed);
 
     public static IEnumerable<T> FindAll<T>() => Nodes.SelectMany(node => node.Components).Where(c => !c.IsDestroyed).OfType<T>();
 

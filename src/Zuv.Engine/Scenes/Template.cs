@@ -13,5 +13,6 @@ public sealed class Template(Func<Node> build) : EngineObject
         parent == null ? Scenes.Active.Add(Build(), scope) : parent.Add(Build(), scope);
 
     /// <returns>The component of that type on the copy's root.</returns>
-    public T Instantiate<T>(Node? parent = null, ILifetimeScope? scope = null) where T : class => Instantiate(parent, scope).Get<T>();
+    public T Instantiate<T>(Node? parent = null, ILifetimeScope? scope = null) where T : class =>
+        Instantiate(parent, scope).Get<T>();
 }

@@ -86,7 +86,8 @@ internal sealed class TemplateReader(AssetLibrary assets)
     private static MemberInfo? FindMember(Type? type, string name) => type == null
         ? null
         : type.GetProperties(OwnMembers).Where(property => property.CanWrite).Concat<MemberInfo>(type.GetFields(OwnMembers))
-              .FirstOrDefault(member => member.Name.TrimStart('_').Equals(name.TrimStart('_'), StringComparison.OrdinalIgnoreCase))
+              .FirstOrDefault(member =>
+                  member.Name.TrimStart('_').Equals(name.TrimStart('_'), StringComparison.OrdinalIgnoreCase))
           ?? FindMember(type.BaseType, name);
 
     private object? ReadValue(Type type, JsonElement json) => json.ValueKind switch

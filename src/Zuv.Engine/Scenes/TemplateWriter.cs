@@ -30,7 +30,8 @@ public sealed class TemplateWriter
             ["angle"] = node.Angle,
             ["active"] = node.Active,
             ["layer"] = node.Layer,
-            ["components"] = new JsonArray([.. node.Components.Where(component => !component.IsDestroyed).Select(WriteComponent)]),
+            ["components"] = new JsonArray(
+                [.. node.Components.Where(component => !component.IsDestroyed).Select(WriteComponent)]),
             ["children"] = new JsonArray([.. node.Children.Where(child => !child.IsDestroyed).Select(WriteNode)]),
         };
 

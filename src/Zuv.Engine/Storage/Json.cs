@@ -6,7 +6,8 @@ namespace Zuv.Engine;
 
 public static class Json
 {
-    private static readonly Type[] _tuples = [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color)];
+    private static readonly Type[] _tuples =
+        [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color)];
 
     /// <summary>
     /// Public fields and properties under their own names, read whatever their case. Vectors, quaternions and colours
@@ -20,7 +21,8 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyComponents } },
     };
 
-    internal static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> utf8) => utf8 is [0xEF, 0xBB, 0xBF, .. var rest] ? rest : utf8;
+    internal static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> utf8) =>
+        utf8 is [0xEF, 0xBB, 0xBF, .. var rest] ? rest : utf8;
 
     private static void KeepOnlyComponents(JsonTypeInfo type)
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Zuv.Engine;
 
-/// <summary>The player's stored values. A key holds one string, integer or float; nothing is written until <see cref="Save"/>.</summary>
+/// <summary>
+/// The player's stored values. A key holds one string, integer or float; nothing is written until <see cref="Save"/>.
+/// </summary>
 public static partial class Preferences
 {
     private static Values _values = new();

@@ -32,7 +32,8 @@ public readonly struct Wait : INotifyCompletion
     public static Wait UnscaledSeconds(float seconds, CancellationToken token = default) =>
         new() { Unscaled = Time.UnscaledElapsed + Span(seconds), Token = token };
 
-    public static Wait Until(Func<bool> condition, CancellationToken token = default) => new() { Condition = condition, Token = token };
+    public static Wait Until(Func<bool> condition, CancellationToken token = default) =>
+        new() { Condition = condition, Token = token };
 
     /// <summary>For an endless loop, which a wait of no time would turn into a hang.</summary>
     public Wait ButAtLeastAFrame() => this with { Frame = Time.Frame + 1 };

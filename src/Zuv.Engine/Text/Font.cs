@@ -40,7 +40,8 @@ public sealed class Font : EngineObject
         return path;
     }
 
-    private ushort GlyphOf(char character) => _outlines.GetGlyph(character) is > 0 and var glyph ? glyph : _outlines.GetGlyph('?');
+    private ushort GlyphOf(char character) =>
+        _outlines.GetGlyph(character) is > 0 and var glyph ? glyph : _outlines.GetGlyph('?');
 }
 
 public sealed record FontFamily(Font Regular, Font Bold);

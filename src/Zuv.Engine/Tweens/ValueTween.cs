@@ -1,6 +1,12 @@
 namespace Zuv.Engine;
 
-internal sealed class ValueTween<T>(EngineObject? target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> mix)
+internal sealed class ValueTween<T>(
+    EngineObject? target,
+    Func<T> read,
+    Action<T> write,
+    T end,
+    float duration,
+    Func<T, T, float, T> mix)
     : Tween(target) where T : struct
 {
     // Frame times that add up to the duration may fall short of it by a rounding error.

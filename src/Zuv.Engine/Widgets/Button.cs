@@ -16,7 +16,8 @@ public readonly record struct ButtonColors(
     public static ButtonColors From(Color color)
     {
         var lighter = Color.Lerp(color, Color.White, 0.2f);
-        return new ButtonColors(color, lighter, Color.Lerp(color, Color.Black, 0.2f), lighter, Color.Lerp(color, Color.Hex(0x555566), 0.7f));
+        var (darker, greyed) = (Color.Lerp(color, Color.Black, 0.2f), Color.Lerp(color, Color.Hex(0x555566), 0.7f));
+        return new ButtonColors(color, lighter, darker, lighter, greyed);
     }
 }
 
@@ -63,7 +64,8 @@ public sealed class Button : Control
 
     private void Approach(float amount)
     {
-        Target?.Tint = Color.Lerp(Target.Tint, StateColor * new Color(Colors.Multiplier, Colors.Multiplier, Colors.Multiplier), amount);
+        var tint = StateColor * new Color(Colors.Multiplier, Colors.Multiplier, Colors.Multiplier);
+        Target?.Tint = Color.Lerp(Target.Tint, tint, amount);
         if (Face == null)
             return;
 

@@ -1,6 +1,8 @@
 namespace Zuv.Engine;
 
-/// <summary>A widget that answers the pointer, on its own rectangle and on the pictures below it. Points are screen pixels.</summary>
+/// <summary>
+/// A widget that answers the pointer, on its own rectangle and on the pictures below it. Points are screen pixels.
+/// </summary>
 public abstract class Control : Widget
 {
     protected Control() => BlocksPointer = true;
@@ -30,7 +32,9 @@ public abstract class Control : Widget
         }
     }
 
-    /// <summary>Whether a press that starts to move stays with it; if not, a scroll view around it takes the press over.</summary>
+    /// <summary>
+    /// Whether a press that starts to move stays with it; if not, a scroll view around it takes the press over.
+    /// </summary>
     protected internal virtual bool TakesDrags => false;
 
     protected internal virtual void OnPress(Vector2 point)

@@ -6,7 +6,9 @@ public enum FillOrigin
     Right,
 }
 
-/// <summary>A sprite stretched over its rectangle, nine-sliced if it has a border. Without a sprite it is a block of colour.</summary>
+/// <summary>
+/// A sprite stretched over its rectangle, nine-sliced if it has a border. Without a sprite it is a block of colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -55,7 +55,8 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, Fonts, IsBold, HasMarkup, Width: Overflow == Overflow.Wrap ? Rect.Size.X / FontSize : float.MaxValue);
+            var width = Overflow == Overflow.Wrap ? Rect.Size.X / FontSize : float.MaxValue;
+            var wanted = (Text, Fonts, IsBold, HasMarkup, Width: width);
             if (wanted != _laidOut)
             {
                 _laidOut = wanted;
@@ -95,7 +96,9 @@ public sealed class Label : Graphic
         var (layout, area, matrix) = (Layout, Rect.Bounds, Rect.WorldMatrix);
         var top = area.At(Alignment).Y + layout.Size.Y * pen.Size * (1 - Alignment.Y);
         var reach = pen.Size * 2 * (Math.Abs(matrix.M22) + Math.Abs(matrix.M12));
-        var toScreen = pen.IsExact ? Matrix3x2.CreateScale(1 / Screen.PixelScale) : Matrix3x2.CreateScale(pen.Size / pen.PixelSize) * matrix;
+        var toScreen = pen.IsExact
+            ? Matrix3x2.CreateScale(1 / Screen.PixelScale)
+            : Matrix3x2.CreateScale(pen.Size / pen.PixelSize) * matrix;
         foreach (ref var letter in layout.Letters)
         {
             // Capitals are centred in their line, which is what looks centred.

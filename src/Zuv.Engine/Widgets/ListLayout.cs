@@ -34,7 +34,8 @@ public sealed class ListLayout : Widget
             var (size, pivot) = (child.SizeDelta[axis], child.Pivot[axis]);
             child.AnchorMin = child.AnchorMin.WithElement(axis, isVertical ? 1 : 0);
             child.AnchorMax = child.AnchorMax.WithElement(axis, isVertical ? 1 : 0);
-            child.AnchoredPosition = child.AnchoredPosition.WithElement(axis, size * pivot + (isVertical ? -length - size : length));
+            var start = isVertical ? -length - size : length;
+            child.AnchoredPosition = child.AnchoredPosition.WithElement(axis, start + size * pivot);
             length += size + Spacing;
         }
 

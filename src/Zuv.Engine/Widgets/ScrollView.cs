@@ -14,7 +14,9 @@ public sealed class ScrollView(Axis axis) : Control
     private float _wheelLeft;
     private float _grip;
 
-    /// <summary>The child that moves. Its length along the axis is its size delta, which a <see cref="ListLayout"/> can set.</summary>
+    /// <summary>
+    /// The child that moves. Its length along the axis is its size delta, which a <see cref="ListLayout"/> can set.
+    /// </summary>
     public RectNode Content { get; } = new(
         "Content",
         axis == Axis.Vertical

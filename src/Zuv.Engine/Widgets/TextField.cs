@@ -127,7 +127,9 @@ public sealed class TextField : Control
         Insert(typed);
 
         var step = (keys.Repeats(Key.Right) ? 1 : 0) - (keys.Repeats(Key.Left) ? 1 : 0);
-        _caretIndex = keys.WentDown(Key.Home) ? 0 : keys.WentDown(Key.End) ? Text.Length : Math.Clamp(_caretIndex + step, 0, Text.Length);
+        _caretIndex = keys.WentDown(Key.Home) ? 0
+            : keys.WentDown(Key.End) ? Text.Length
+            : Math.Clamp(_caretIndex + step, 0, Text.Length);
         _isAllSelected &= step == 0 && !keys.WentDown(Key.Home) && !keys.WentDown(Key.End);
         if (before != (Text, _caretIndex))
             _blinkStart = Time.UnscaledElapsed;

@@ -5,6 +5,8 @@ public abstract class Widget : Component
 {
     public RectNode Rect => (RectNode)Node;
 
-    /// <summary>Whether its rectangle takes the pointer from whatever lies behind. Controls do; pictures don't unless told.</summary>
+    /// <summary>
+    /// Whether its rectangle takes the pointer from whatever lies behind. Controls do; pictures don't unless told.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 }

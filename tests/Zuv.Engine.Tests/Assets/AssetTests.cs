@@ -13,7 +13,8 @@ public class AssetTests
     {
         var bytes = File.ReadAllBytes(Path.Combine(Repository.Content, file));
         bytes[bytes.Length / 2] ^= 0xFF;
-        using var engine = new TestEngine(new TestSetup { Content = new TestContent().With(file, isScratchedNotCut ? bytes : bytes[..(bytes.Length / 2)]) });
+        var content = new TestContent().With(file, isScratchedNotCut ? bytes : bytes[..(bytes.Length / 2)]);
+        using var engine = new TestEngine(new TestSetup { Content = content });
 
         Assert.Null(Resources.Library.Load(type, Path.ChangeExtension(file, null)));
         Assert.Contains(file, Assert.Single(engine.TakeErrors()));

@@ -53,7 +53,8 @@ public sealed class MixerTests : IDisposable
         var (random, block, heard) = (new Random(1), new float[1024], new List<float>());
         for (var burst = 1; Time.Elapsed.TotalSeconds < 60; burst++)
         {
-            _engine.Step(TimeSpan.FromSeconds(burst * blocksInBurst * 512.0 / Rate + jitter * random.NextDouble()) - Time.Elapsed);
+            var asksAt = burst * blocksInBurst * 512.0 / Rate + jitter * random.NextDouble();
+            _engine.Step(TimeSpan.FromSeconds(asksAt) - Time.Elapsed);
             for (var i = 0; i < blocksInBurst; i++)
             {
                 _engine.Runtime.Mixer.Render(block);

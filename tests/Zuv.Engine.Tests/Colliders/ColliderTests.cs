@@ -14,7 +14,8 @@ public class ColliderTests
     [InlineData(0, 0, 0, 0, 0, false)]
     [InlineData(1.1f, 0, 0, 45, 1, true)]
     [InlineData(1, 1, 0, 45, 1, false)] // Only the upright rectangles around them overlap.
-    public void Boxes_overlap_as_they_are_placed_turned_and_scaled(float x, float y, float z, float angle, float scale, bool overlap)
+    public void Boxes_overlap_as_they_are_placed_turned_and_scaled(
+        float x, float y, float z, float angle, float scale, bool overlap)
     {
         var (still, moved) = (new Collider(), new Collider());
         new Node("Still").With(still);

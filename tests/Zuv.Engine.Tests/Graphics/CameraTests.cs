@@ -50,7 +50,11 @@ public sealed class CameraTests : IDisposable
 
     /// <summary>One unit across, with its bottom-left corner at the origin.</summary>
     private SpriteRenderer Square(Color color) =>
-        _world.Add("Square", new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 1, Pivot = default }, Color = color });
+        _world.Add("Square", new SpriteRenderer
+        {
+            Sprite = new Sprite(Texture.White) { PixelsPerUnit = 1, Pivot = default },
+            Color = color,
+        });
 
     private Color SeenAt(float x, float y)
     {

@@ -62,7 +62,9 @@ public sealed class InputTests : IDisposable
     private string NextFrame()
     {
         _engine.Step();
-        (string Word, bool IsSo)[] key = [("down", Input.Keys.WentDown(Key.A)), ("held", Input.Keys.IsHeld(Key.A)), ("up", Input.Keys.WentUp(Key.A))];
-        return string.Join(' ', key.Where(state => state.IsSo).Select(state => state.Word).Concat(Input.Touches.ToArray().Select(touch => $"{touch.Phase}")));
+        (string Word, bool IsSo)[] key =
+            [("down", Input.Keys.WentDown(Key.A)), ("held", Input.Keys.IsHeld(Key.A)), ("up", Input.Keys.WentUp(Key.A))];
+        var phases = Input.Touches.ToArray().Select(touch => $"{touch.Phase}");
+        return string.Join(' ', key.Where(state => state.IsSo).Select(state => state.Word).Concat(phases));
     }
 }

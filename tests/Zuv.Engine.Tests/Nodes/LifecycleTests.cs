@@ -36,7 +36,9 @@ public sealed class LifecycleTests : IDisposable
             _engine.Step();
         }
 
-        Assert.Equal(["a create", "a enable", "a start", "a update", "a late", "a disable", "a enable", "a update", "a late"], _calls);
+        Assert.Equal(
+            ["a create", "a enable", "a start", "a update", "a late", "a disable", "a enable", "a update", "a late"],
+            _calls);
     }
 
     [Fact]
@@ -72,7 +74,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_pool_reuses_what_is_released_and_ignores_a_second_release()
     {
-        var pool = new NodePool<HitArea>(new Template(() => new Node("Item").With(new HitArea())), Scenes.Active.Add(new Node("Pool")), 1);
+        var template = new Template(() => new Node("Item").With(new HitArea()));
+        var pool = new NodePool<HitArea>(template, Scenes.Active.Add(new Node("Pool")), 1);
         var item = pool.Get();
         pool.Release(item);
         pool.Release(item);

@@ -47,7 +47,8 @@ public class SceneTests
         {
             Content = new TestContent().With("Thing.json", """
                 { "name": "Thing", "position": { "x": 1, "y": 2 },
-                  "components": [{ "type": "SpriteRenderer", "sprite": "Interface/Kit#crystal", "color": "#F00", "order": -3, "mask": "Hole" }],
+                  "components": [{ "type": "SpriteRenderer", "sprite": "Interface/Kit#crystal",
+                                   "color": "#F00", "order": -3, "mask": "Hole" }],
                   "children": [{ "name": "Hole", "active": false, "components": [{ "type": "SpriteMask" }] }] }
                 """),
         });
@@ -65,7 +66,8 @@ public class SceneTests
     [InlineData("""{ "type": "SpriteRenderer", "sprite": "Nowhere#lid" }""", "Nowhere#lid")]
     public void A_json_template_says_what_it_does_not_know(string component, string named)
     {
-        using var engine = new TestEngine(new TestSetup { Content = new TestContent().With("Thing.json", $$"""{ "components": [{{component}}] }""") });
+        var content = new TestContent().With("Thing.json", $$"""{ "components": [{{component}}] }""");
+        using var engine = new TestEngine(new TestSetup { Content = content });
 
         Assert.Contains(named, Assert.ThrowsAny<Exception>(() => Prefabs.Get("Thing").Build()).Message);
     }

@@ -20,7 +20,9 @@ public class TemplateWriterTests
         var renderer = copy.Get<SpriteRenderer>();
         Assert.Equal((root.Position, "Front", false), (copy.Position, copy.Layer, copy.Children[0].Active));
         Assert.Equal(30, copy.Angle, tolerance: 0.001);
-        Assert.Equal((crystal, copy.Children[0], new Color(1, 0, 0, 0.5f)), (renderer.Sprite, renderer.Mask?.Node, renderer.Color));
+        Assert.Equal(
+            (crystal, copy.Children[0], new Color(1, 0, 0, 0.5f)),
+            (renderer.Sprite, renderer.Mask?.Node, renderer.Color));
         Assert.Equal(["A", "B"], copy.Get<Camera>().Layers);
     }
 

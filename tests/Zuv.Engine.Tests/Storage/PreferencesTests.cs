@@ -23,9 +23,14 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetInt("unsaved", 1);
         }
 
-        Assert.Equal("""{"strings":{"name":"Zuv"},"ints":{"count":3},"floats":{"volume":0.25}}""", JsonNode.Parse(File.ReadAllText(SaveFile))!.ToJsonString());
+        Assert.Equal(
+            """{"strings":{"name":"Zuv"},"ints":{"count":3},"floats":{"volume":0.25}}""",
+            JsonNode.Parse(File.ReadAllText(SaveFile))!.ToJsonString());
         using (Start())
-            Assert.Equal(("Zuv", 3, 0.25f, false), (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.Has("unsaved")));
+        {
+            Assert.Equal(("Zuv", 3), (Preferences.GetString("name"), Preferences.GetInt("count")));
+            Assert.Equal((0.25f, false), (Preferences.GetFloat("volume"), Preferences.Has("unsaved")));
+        }
     }
 
     [Theory]

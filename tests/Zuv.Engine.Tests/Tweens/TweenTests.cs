@@ -26,7 +26,11 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_carries_time_over_and_starts_each_step_from_the_last()
     {
         var calls = 0;
-        new Sequence(_node).Then(_node.MoveLocalYTo(4, 1)).ThenCall(() => calls++).ThenWait(1).Then(_node.MoveLocalYTo(8, 1).Eased(Ease.Linear));
+        new Sequence(_node)
+            .Then(_node.MoveLocalYTo(4, 1))
+            .ThenCall(() => calls++)
+            .ThenWait(1)
+            .Then(_node.MoveLocalYTo(8, 1).Eased(Ease.Linear));
 
         _engine.Step(TimeSpan.FromSeconds(2.5));
 

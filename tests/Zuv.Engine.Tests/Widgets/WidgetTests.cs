@@ -138,7 +138,8 @@ public sealed class WidgetTests : IDisposable
     public void A_label_wraps_at_spaces_or_where_it_must_and_hides_only_real_markup(string text, int lines)
     {
         var width = 4.5f * Label.Fonts.Regular.Advance('m') * 20;
-        var label = _canvas.Add("Label", Place.Sized(width, 20), new Label { Text = text, FontSize = 20, Overflow = Overflow.Wrap });
+        var label = _canvas.Add(
+            "Label", Place.Sized(width, 20), new Label { Text = text, FontSize = 20, Overflow = Overflow.Wrap });
 
         Assert.Equal(lines * 24, label.TextSize.Y, 0.01);
         Assert.InRange(label.TextSize.X, 1, width);
@@ -147,7 +148,12 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void An_image_is_drawn_up_to_its_fill_and_faded_by_its_group()
     {
-        var bar = new Image { Sprite = Resources.Load<Sprite>("Interface/Kit#pill"), FillAmount = 0.25f, FillOrigin = FillOrigin.Right };
+        var bar = new Image
+        {
+            Sprite = Resources.Load<Sprite>("Interface/Kit#pill"),
+            FillAmount = 0.25f,
+            FillOrigin = FillOrigin.Right,
+        };
         _canvas.Add("Bar", Place.Fill(), bar).Node.Attach(new CanvasGroup { Alpha = 0.5f });
         _engine.Step();
 

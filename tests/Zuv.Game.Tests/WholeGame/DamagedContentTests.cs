@@ -77,7 +77,9 @@ public class DamagedContentTests
         game.Run(0.5);
 
         Assert.NotEmpty(game.Reachable("Close"));
-        Assert.Contains(game.Logged, entry => entry.Level != LogLevel.Info && entry.Message.Contains(Path.GetFileNameWithoutExtension(file)));
+        Assert.Contains(
+            game.Logged,
+            entry => entry.Level != LogLevel.Info && entry.Message.Contains(Path.GetFileNameWithoutExtension(file)));
         Assert.InRange(game.TakeErrors().Count, 0, 2);
     }
 

@@ -6,7 +6,10 @@ internal sealed class RandomPlayer
     private const int Fingers = 3;
 
     private static readonly Key[] _keys =
-        [Key.Left, Key.Down, Key.Up, Key.Right, Key.A, Key.S, Key.D, Key.F, Key.Return, Key.Return, Key.Escape, Key.Escape, Key.Space, Key.Tab];
+    [
+        Key.Left, Key.Down, Key.Up, Key.Right, Key.A, Key.S, Key.D, Key.F,
+        Key.Return, Key.Return, Key.Escape, Key.Escape, Key.Space, Key.Tab,
+    ];
 
     private readonly TestGame _game;
     private readonly Random _random;
@@ -22,7 +25,8 @@ internal sealed class RandomPlayer
             (6, () => Tap(Touch.MouseId, Aim(), times: 2)),
             (4, TapTwoThingsAtOnce),
             (6, () => input.Touch(AnyFinger(), Aim(), TouchPhase.Began)),
-            (8, () => input.Touch(AnyFinger(), Aim(), _random.Pick([TouchPhase.Held, TouchPhase.Ended, TouchPhase.Ended, TouchPhase.Cancelled]))),
+            (8, () => input.Touch(
+                AnyFinger(), Aim(), _random.Pick([TouchPhase.Held, TouchPhase.Ended, TouchPhase.Ended, TouchPhase.Cancelled]))),
             (2, () => game.Drag(Aim(), Anywhere(), frames: 2)),
             (2, () => input.TurnWheel(new Vector2(0, _random.Next(-3, 4)))),
             (14, () => game.Press(_random.Pick(_keys))),
@@ -52,7 +56,8 @@ internal sealed class RandomPlayer
     {
         _game.Input.SetFocus(false);
         _game.Input.SetFocus(true);
-        (_game.Ads.Rewarded.FailsToLoad, _game.Ads.Rewarded.FailsToDisplay, _game.Platform.IsNetworkReachable) = (false, false, true);
+        (_game.Ads.Rewarded.FailsToLoad, _game.Ads.Rewarded.FailsToDisplay) = (false, false);
+        _game.Platform.IsNetworkReachable = true;
         _game.Run(0.2);
     }
 

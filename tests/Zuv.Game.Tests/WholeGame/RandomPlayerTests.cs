@@ -25,7 +25,8 @@ public class RandomPlayerTests
     private static void Play(int seed, int inputs)
     {
         var (width, height) = new[] { (1280, 720), (1024, 768), (1680, 720) }[seed % 3];
-        using var game = TestGame.AtSelection(new TestSetup { Seed = seed, Width = width, Height = height, Content = ShortSongs() });
+        using var game = TestGame.AtSelection(
+            new TestSetup { Seed = seed, Width = width, Height = height, Content = ShortSongs() });
         var (player, ledger) = (new RandomPlayer(game, seed), new Ledger(game));
         for (var done = 1; done <= inputs; done++)
         {
@@ -49,13 +50,15 @@ public class RandomPlayerTests
     {
         var content = new TestContent();
         foreach (var (index, folder) in Directory.GetDirectories(Path.Combine(Repository.Content, "Songs")).Order().Index())
-            (Chart.Taps(index % 2 == 0 ? 2 : 14, fromMs: 300) + Chart.Hold(Lane.Up, atMs: 1000, forMs: 500)).AddTo(content, Path.GetFileName(folder));
+            (Chart.Taps(index % 2 == 0 ? 2 : 14, fromMs: 300) + Chart.Hold(Lane.Up, atMs: 1000, forMs: 500))
+                .AddTo(content, Path.GetFileName(folder));
         return content;
     }
 
     private static void ReturnToSelection(TestGame game)
     {
-        for (var tries = 0; game.State != nameof(SelectionState) || !game.Reachable("Season").Any() || !game.Reachable("Skins").Any(); tries++)
+        bool IsBack() => game.State == nameof(SelectionState) && game.CanClick("Season") && game.CanClick("Skins");
+        for (var tries = 0; !IsBack(); tries++)
         {
             Assert.True(tries < 30, $"Trapped in {game.State} with: {string.Join(" | ", game.ShownTexts)}");
             if (_waysOut.SelectMany(game.Reachable).FirstOrDefault() is { } way)

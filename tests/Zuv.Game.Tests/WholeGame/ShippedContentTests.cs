@@ -38,7 +38,9 @@ public class ShippedContentTests
         string[] opponent = ["Idle", "Idle Loop", .. sings];
         string[] player = [.. opponent.Concat(sings.Select(sing => sing + " Miss")).Select(name => "TS " + name)];
         var skins = game.Resolve<ISkinController>().Skins.Keys.Select(skin => $"Characters/Proto/{skin}").ToList();
-        var opponents = game.Resolve<IScenarioService>().GetSeasons().SelectMany(season => season.songs).Select(song => $"Characters/Anti/{song.enemy}");
+        var opponents = game.Resolve<IScenarioService>().GetSeasons()
+            .SelectMany(season => season.songs)
+            .Select(song => $"Characters/Anti/{song.enemy}");
 
         Assert.Equal(17, skins.Count);
         Assert.All(skins, path => AssertSinger(path, player));
@@ -69,6 +71,8 @@ public class ShippedContentTests
         var (audio, screens) = (new AudioControllerConfig(), new UIControllerConfig());
 
         Assert.All(audio.MusicTracks.Values.Concat(audio.Sounds.Values), path => Assert.NotNull(Resources.Load<AudioClip>(path)));
-        Assert.All(screens.PanelPrefabs.Values.Concat(screens.WindowPrefabs.Values), path => Assert.NotEmpty(Prefabs.Get(path).Build().Components));
+        Assert.All(
+            screens.PanelPrefabs.Values.Concat(screens.WindowPrefabs.Values),
+            path => Assert.NotEmpty(Prefabs.Get(path).Build().Components));
     }
 }

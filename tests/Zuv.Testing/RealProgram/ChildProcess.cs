@@ -49,7 +49,9 @@ public sealed class ChildProcess : IDisposable
     public static string Run(string program, IEnumerable<string> arguments, params (string, string?)[] environment)
     {
         using var child = new ChildProcess(program, arguments, environment);
-        return child.WaitForExit() == 0 ? child.Output : throw new InvalidOperationException($"{program} failed:\n{child.Output}");
+        return child.WaitForExit() == 0
+            ? child.Output
+            : throw new InvalidOperationException($"{program} failed:\n{child.Output}");
     }
 
     /// <summary>Waits for the next line with the text in it, after the last that was waited for.</summary>

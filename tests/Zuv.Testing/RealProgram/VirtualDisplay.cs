@@ -13,7 +13,9 @@ public sealed class VirtualDisplay : IDisposable
     {
         (Width, Height) = (width, height);
         _frameBuffer = new TemporaryFolder();
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameBuffer.Path]);
+        _server = new ChildProcess(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameBuffer.Path]);
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display's number");
         Name = ":" + _server.Lines.First(IsNumber);
 
@@ -23,7 +25,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The tool that this machine lacks for making one, if any.</summary>
     public static string? MissingTool => Array.Find(
         ["Xvfb", "xdotool"],
-        tool => !Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool))));
+        tool => !Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, tool))));
 
     public string Name { get; }
 

@@ -15,7 +15,10 @@ internal static class ConsoleTemplate
         window.Add("Edge", Place.Across(0, 0, 3), new Image { Color = Theme.Haze });
 
         var (barWidth, bottom) = (Screen.Width * 0.04f, InputHeight + 2 * Margin);
-        var scroll = window.Add("Output", Place.Fill(Margin, Margin, barWidth + 2 * Margin, bottom), new ScrollView(Axis.Vertical));
+        var scroll = window.Add(
+            "Output",
+            Place.Fill(Margin, Margin, barWidth + 2 * Margin, bottom),
+            new ScrollView(Axis.Vertical));
         var output = scroll.Content.Text("", Place.Fill(), size: 30, alignment: Anchor.TopLeft);
         output.IsBold = true;
 

@@ -8,10 +8,16 @@ public static class Kit
     extension(RectNode parent)
     {
         /// <summary>A kit picture: stretched if it is made for slicing, otherwise as large as fits.</summary>
-        public Image Picture(string sprite, Place place, Color? color = null) => parent.Picture(sprite, Theme.Sprite(sprite), place, color);
+        public Image Picture(string sprite, Place place, Color? color = null) =>
+            parent.Picture(sprite, Theme.Sprite(sprite), place, color);
 
         public Image Picture(string name, Sprite? sprite, Place place, Color? color = null) =>
-            parent.Add(name, place, new Image { Sprite = sprite, PreserveAspect = sprite is not { Border: > 0 }, Color = color ?? Color.White });
+            parent.Add(name, place, new Image
+            {
+                Sprite = sprite,
+                PreserveAspect = sprite is not { Border: > 0 },
+                Color = color ?? Color.White,
+            });
 
         /// <summary>A sheet of colour over the whole parent that keeps the pointer from what is behind it.</summary>
         public Image Cover(Color color) => parent.Add("Cover", Place.Fill(), new Image { Color = color, BlocksPointer = true });
@@ -24,7 +30,8 @@ public static class Kit
         public RectNode Well(Place place) => parent.Picture("well", place).Rect;
 
         /// <summary>Bold, outlined lettering, which shrinks if it must.</summary>
-        public Label Heading(string text, Place place, float size = Theme.TitleSize, Color? color = null, Vector2? alignment = null) =>
+        public Label Heading(
+            string text, Place place, float size = Theme.TitleSize, Color? color = null, Vector2? alignment = null) =>
             parent.Add("Heading", place, new Label
             {
                 Text = text,
@@ -38,7 +45,8 @@ public static class Kit
             });
 
         /// <summary>Running text, which wraps.</summary>
-        public Label Text(string text, Place place, float size = Theme.BodySize, Color? color = null, Vector2? alignment = null) =>
+        public Label Text(
+            string text, Place place, float size = Theme.BodySize, Color? color = null, Vector2? alignment = null) =>
             parent.Add("Text", place, new Label
             {
                 Text = text,
@@ -64,7 +72,8 @@ public static class Kit
             var button = parent.BlankButton(text, "button", place, color ?? Theme.Haze, out var face);
             if (icon != null)
                 face.Picture(icon, Place.At(Anchor.Left, size * 1.25f, lip / 2, size * 1.3f, size * 1.3f));
-            face.Heading(text, Place.Fill(icon == null ? 14 : size * 2.1f, 0, icon == null ? 14 : size * 0.7f, lip), size, Color.White);
+            var (left, right) = icon == null ? (14f, 14f) : (size * 2.1f, size * 0.7f);
+            face.Heading(text, Place.Fill(left, 0, right, lip), size, Color.White);
             return button;
         }
 
@@ -87,7 +96,8 @@ public static class Kit
 
         public TextField Field(string name, Place place, float size = Theme.SmallSize)
         {
-            var field = parent.Add(name, place, new Image { Sprite = Theme.Sprite("well"), BorderScale = 0.6f }).Rect.Attach(new TextField());
+            var field = parent.Add(name, place, new Image { Sprite = Theme.Sprite("well"), BorderScale = 0.6f })
+                .Rect.Attach(new TextField());
             (field.Label.FontSize, field.Label.Color) = (size, Theme.Moon);
             return field;
         }

@@ -1,6 +1,8 @@
 namespace Zuv.Game.Templates;
 
-/// <summary>The colours, type sizes and pictures that every screen is made of. Sizes are in units of a 1280 by 720 canvas.</summary>
+/// <summary>
+/// The colours, type sizes and pictures that every screen is made of. Sizes are in units of a 1280 by 720 canvas.
+/// </summary>
 public static class Theme
 {
     public const float TitleSize = 44;
@@ -42,6 +44,8 @@ public static class Theme
         Parallel.ForEach(atlases, path => Resources.Load<Atlas>(path));
         foreach (var path in atlases)
             Resources.Library.Keep(Resources.Require<Atlas>(path));
-        Label.Fonts = new FontFamily(Resources.Require<Font>("Fonts/Dosis-Bold"), Resources.Require<Font>("Fonts/Dosis-ExtraBold"));
+        Label.Fonts = new FontFamily(
+            Resources.Require<Font>("Fonts/Dosis-Bold"),
+            Resources.Require<Font>("Fonts/Dosis-ExtraBold"));
     }
 }

@@ -43,6 +43,9 @@ public sealed class Runtime : IDisposable
     /// <summary>What the last frame drew.</summary>
     public DrawList Picture { get; } = new();
 
+    /// <summary>The next frame frees a scene's memory, which halts every thread for a moment, the sound card's too.</summary>
+    public bool IsAboutToStall => Scenes.CleansUpNextFrame;
+
     public void RunFrame()
     {
         _mainThread.Enter();

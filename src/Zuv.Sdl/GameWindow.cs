@@ -77,7 +77,10 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         {
             _display.FitToWindow();
             events.Pump();
-            runtime.RunFrame();
+            if (runtime.IsAboutToStall)
+                speaker.CoastThrough(runtime.RunFrame);
+            else
+                runtime.RunFrame();
             AcceptText(TextField.Focused != null);
             _display.Show(runtime.Picture);
             pacer.WaitForNextFrame(FrameRate());

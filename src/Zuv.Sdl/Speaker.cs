@@ -7,6 +7,8 @@ namespace Zuv.Sdl;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
+    private const int BlockFrames = 512;
+    private const int CoastFrames = Mixer.SampleRate * 150 / 1000;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle _mixer;
@@ -16,7 +18,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         HushAlsa();
         _mixer = GCHandle.Alloc(mixer);
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
@@ -32,6 +34,19 @@ internal sealed unsafe class Speaker : IDisposable
             Warn("it has gone away");
     }
 
+    /// <summary>Plays on through a garbage collection: the card gets a stock of sound, and stays out of managed code.</summary>
+    public void CoastThrough(Action stall)
+    {
+        var isCoasting = _stream != null && SDL_SetAudioStreamGetCallback(_stream, null, 0);
+
+        // On top of an earlier stock, another would put the sound too far ahead of the clock.
+        if (isCoasting && SDL_GetAudioStreamQueued(_stream) < BlockFrames * Channels * sizeof(float))
+            Put((Mixer)_mixer.Target!, _stream, new float[CoastFrames * Channels]);
+        stall();
+        if (isCoasting)
+            SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle.ToIntPtr(_mixer));
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
@@ -42,13 +57,16 @@ internal sealed unsafe class Speaker : IDisposable
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int capacity = 4096 * Channels;
-        var block = stackalloc float[capacity];
+        Span<float> block = stackalloc float[capacity];
         for (var left = bytesWanted / (sizeof(float) * Channels) * Channels; left > 0; left -= capacity)
-        {
-            var count = Math.Min(left, capacity);
-            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Render(new Span<float>(block, count));
-            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
-        }
+            Put((Mixer)GCHandle.FromIntPtr(mixer).Target!, stream, block[..Math.Min(left, capacity)]);
+    }
+
+    private static void Put(Mixer mixer, SDL_AudioStream* stream, Span<float> block)
+    {
+        mixer.Render(block);
+        fixed (float* samples = block)
+            SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float));
     }
 
     // With no card, ALSA prints a page of its own complaints on top of our one warning.

@@ -28,6 +28,22 @@ public class LaunchTests(PublishedGame published)
     }
 
     [Fact]
+    public void A_sound_device_that_goes_away_is_one_warning_and_the_game_goes_on()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a device that fails at its first write.");
+        using var data = new TemporaryFolder();
+        using var game = published.Start(
+            ["--size", "320x200", "--data-dir", data.Path],
+            ("SDL_VIDEO_DRIVER", "offscreen"),
+            ("SDL_RENDER_DRIVER", "software"),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/full"));
+
+        game.WaitForLine("Switched to game state: SelectionState");
+        Assert.Single(game.Lines, line => line.Contains("No sound device"));
+    }
+
+    [Fact]
     public void Help_lists_the_options()
     {
         using var game = published.Start(["--help"]);

@@ -56,6 +56,7 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
 
     private static VirtualDisplay OpenDisplay()
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux does the game open its window on an X server.");
         if (VirtualDisplay.MissingTool is { } tool)
         {
             var why = $"{tool} is not installed, so there is no real window to test in.";

@@ -28,6 +28,8 @@ public static class Scenes
             .SelectMany(root => root.Tree())
             .Where(node => !node.IsDestroyed);
 
+    internal static bool CleansUpNextFrame => _cleanUpFrame == Time.Frame + 1;
+
     public static IEnumerable<T> FindAll<T>() => Nodes.SelectMany(node => node.Components).Where(c => !c.IsDestroyed).OfType<T>();
 
     /// <summary>A scene is the template with this resource path.</summary>

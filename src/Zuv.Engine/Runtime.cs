@@ -9,7 +9,6 @@ public sealed class Runtime : IDisposable
 {
     private readonly MainThread _mainThread = new();
     private readonly Painter _painter = new();
-    private readonly PointerRouter _pointers = new();
     private readonly ColliderPresses _presses = new();
     private readonly Contacts _contacts = new();
 
@@ -46,12 +45,14 @@ public sealed class Runtime : IDisposable
     /// <summary>The next frame frees a scene's memory, which halts every thread for a moment, the sound card's too.</summary>
     public bool IsAboutToStall => Scenes.CleansUpNextFrame;
 
+    internal PointerRouter Pointers { get; } = new();
+
     public void RunFrame()
     {
         _mainThread.Enter();
         Time.Sample();
         Engine.Input.Sample();
-        _pointers.Route();
+        Pointers.Route();
         _presses.Route();
         Lifecycle.Update();
         Tickables.Tick();

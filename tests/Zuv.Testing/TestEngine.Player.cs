@@ -41,11 +41,18 @@ public partial class TestEngine
                 && control.Node.Tree().Any(node => node.Find<Label>() is { IsRunning: true } label && label.Text == nameOrText)))
         .Where(CanReach);
 
-    /// <summary>Clicks the one control that <see cref="Reachable"/> finds.</summary>
-    public void Click(string nameOrText) => Click(Reachable(nameOrText).ToList() is [var only]
-        ? only.Rect
-        : throw new InvalidOperationException(
-            $"There isn't exactly one \"{nameOrText}\" to click. On screen: {string.Join(" | ", ShownTexts)}\n{Output}"));
+    /// <summary>Clicks the one control that <see cref="Reachable"/> finds, never so soon that it makes a double click.</summary>
+    public void Click(string nameOrText)
+    {
+        if (Reachable(nameOrText).ToList() is not [var only])
+        {
+            throw new InvalidOperationException(
+                $"There isn't exactly one \"{nameOrText}\" to click. On screen: {string.Join(" | ", ShownTexts)}\n{Output}");
+        }
+
+        RunUntil(() => !Runtime.Pointers.IsStrayDoubleClick(only.Rect.ScreenBounds.Center, only));
+        Click(only.Rect);
+    }
 
     /// <summary>Clicks the middle of a rectangle, whatever may lie over it.</summary>
     public void Click(RectNode rect) => Click(rect.ScreenBounds.Center);

@@ -6,9 +6,12 @@ internal sealed class PointerRouter
     // A press that moves further than this share of the screen's height is a drag.
     private const float DragThreshold = 0.015f;
 
+    private static readonly TimeSpan _doubleClickTime = TimeSpan.FromSeconds(0.3);
+
     /// <summary>The fingers that began on a widget, whether or not a control answers them.</summary>
     private readonly Dictionary<int, (Control? Control, Vector2 Start)> _presses = [];
     private Control? _hovered;
+    private (Control Control, Vector2 Point, TimeSpan Time)? _lastClick;
 
     public static Widget? Pick(Vector2 point)
     {
@@ -40,6 +43,15 @@ internal sealed class PointerRouter
             Input.Wheel = default;
         }
     }
+
+    /// <summary>The second half of a double click isn't meant for whatever the first half has put under the pointer.</summary>
+    public bool IsStrayDoubleClick(Vector2 point, Control? control) =>
+        _lastClick is { } last
+        && control != last.Control
+        && Time.UnscaledElapsed - last.Time < _doubleClickTime
+        && !AreApart(point, last.Point);
+
+    private static bool AreApart(Vector2 a, Vector2 b) => Vector2.Distance(a, b) > DragThreshold * Screen.Height;
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
@@ -75,7 +87,7 @@ internal sealed class PointerRouter
 
         // The bars around a letterboxed picture hide what lies beyond its edge, in the world too.
         if (hit != null || !IsOnScreen(touch.Position))
-            Press(touch, control);
+            Press(touch, IsStrayDoubleClick(touch.Position, control) ? null : control);
     }
 
     // A control answers one finger at a time.
@@ -94,7 +106,7 @@ internal sealed class PointerRouter
             control.IsPressed = false;
             Press(touch, null);
         }
-        else if (!control.TakesDrags && Vector2.Distance(start, touch.Position) > DragThreshold * Screen.Height
+        else if (!control.TakesDrags && AreApart(start, touch.Position)
             && Nearest<ScrollView>(control.Node) is { CanScroll: true } scroller)
         {
             control.IsPressed = false;
@@ -115,7 +127,10 @@ internal sealed class PointerRouter
 
         if (control.TakesDrags)
             control.OnDrag(touch.Position);
-        if (Nearest<Control>(Pick(touch.Position)?.Node) == control)
-            control.OnClicked();
+        if (Nearest<Control>(Pick(touch.Position)?.Node) != control)
+            return;
+
+        _lastClick = (control, touch.Position, Time.UnscaledElapsed);
+        control.OnClicked();
     }
 }

@@ -58,6 +58,7 @@ public sealed class WidgetTests : IDisposable
         group.Interactable = false;
         _engine.Click(Screen.Size / 2);
         group.BlocksPointer = false;
+        _engine.Run(0.5);
         _engine.Click(Screen.Size / 2);
         _engine.Drag(Screen.Size / 2, Vector2.One);
         _engine.Click(Vector2.One);

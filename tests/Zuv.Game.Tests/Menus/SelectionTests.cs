@@ -63,6 +63,23 @@ public class SelectionTests
     }
 
     [Fact]
+    public void A_double_click_on_a_season_does_not_buy_the_song_that_appears_under_it()
+    {
+        using var game = AtSeasons();
+        game.Earn(100);
+        var point = Card(game, "Deep End").Rect.ScreenBounds.At(new Vector2(0.5f, 0.15f));
+
+        game.Click(point);
+        game.Run(0.15);
+        game.Click(point + Vector2.One);
+        Assert.Equal((100, nameof(SelectionState)), (game.Crystals, game.State));
+
+        game.Run(0.3);
+        game.Click(point);
+        Assert.Equal((40, nameof(GameplayState)), (game.Crystals, game.State));
+    }
+
+    [Fact]
     public void A_song_that_needs_an_ad_never_takes_crystals()
     {
         using var game = AtSongs("Only", Catalogue(Season(1, "Only", SongEntry("ThirdRail", needAds: true, cost: 50))));

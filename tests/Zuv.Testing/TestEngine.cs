@@ -66,8 +66,14 @@ public partial class TestEngine : IDisposable
     public void Step(TimeSpan? after = null)
     {
         MainThread.AwaitOffloaded();
-        Clock.Advance(after ?? TimeSpan.FromSeconds(1 / FramesPerSecond));
-        Runtime.RunFrame();
+        RunFrame(after);
+    }
+
+    /// <summary>Runs frames that don't wait for the work on other threads, as the real program's don't.</summary>
+    public void RunAheadOfLoading(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            RunFrame();
     }
 
     /// <summary>Runs frames for exactly this long; the last may be a short one.</summary>
@@ -138,5 +144,11 @@ public partial class TestEngine : IDisposable
         _scratch.Dispose();
         if (_errors.Count > 0)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', _errors.Take(5))}");
+    }
+
+    private void RunFrame(TimeSpan? after = null)
+    {
+        Clock.Advance(after ?? TimeSpan.FromSeconds(1 / FramesPerSecond));
+        Runtime.RunFrame();
     }
 }

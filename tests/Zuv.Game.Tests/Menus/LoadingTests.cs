@@ -23,20 +23,30 @@ public class LoadingTests
     }
 
     [Fact]
-    public void The_startup_bar_holds_at_full_until_the_services_are_ready()
+    public void The_very_first_frame_has_the_backdrop()
     {
         using var game = new TestGame();
-        game.Run(0.5);
-        Assert.InRange(Progress(game), 0.45f, 0.5f);
+        game.Step();
 
-        // The real services are quicker than the bar, so slowness has to be put back by hand.
-        var isReady = typeof(StartupStatus).GetProperty(nameof(StartupStatus.IsReady))!;
-        isReady.SetValue(game.Resolve<StartupStatus>(), false);
-        game.Run(2);
+        Assert.NotEqual(Color.Black, game.ColorAt(new Vector2(10, 300)));
+    }
+
+    [Fact]
+    public void The_startup_bar_holds_at_full_until_the_services_are_ready()
+    {
+        using var diskAnswers = new ManualResetEventSlim();
+        var files = AssetLibrary.FilesIn(Repository.Content);
+        var slowDisk = new AssetLibrary(path =>
+            path != "Scenario/scenario.json" || diskAnswers.Wait(TimeSpan.FromSeconds(30)) ? files(path) : null);
+        using var game = new TestGame(new TestSetup { Library = slowDisk });
+
+        game.RunAheadOfLoading(frames: 30);
+        Assert.InRange(Progress(game), 0.45f, 0.5f);
+        game.RunAheadOfLoading(frames: 120);
         Assert.Equal((1, nameof(PreloaderState)), (Progress(game), game.State));
 
-        isReady.SetValue(game.Resolve<StartupStatus>(), true);
-        game.Step();
+        diskAnswers.Set();
+        game.Run(0.1);
         Assert.Equal(nameof(SelectionState), game.State);
         Assert.False(game.IsLoading);
     }

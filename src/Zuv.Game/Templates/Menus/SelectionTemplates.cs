@@ -66,13 +66,16 @@ internal static class SelectionTemplates
         var priceTag = card.Tag("Price", action, Theme.Haze);
 
         var title = card.Heading("", Place.Fill(102, 14, 220, 54), 34, Color.White, Anchor.Left);
-        var difficulty = card.Plate("Difficulty", Place.At(Anchor.Left, 162, -21, 124, 32), alpha: 1).Text("", Place.Fill(), 24);
+        var plate = card.Plate("Difficulty", Place.At(Anchor.Left, 162, -21, 124, 32), alpha: 1);
+        var palePlate = plate.Picture("pill", Place.Fill(), Theme.Moon);
+        var difficulty = plate.Text("", Place.Fill(), 24);
         (difficulty.IsBold, difficulty.HasMarkup) = (true, false);
 
         return root.With(new SongButtonView(button)
         {
             SongLabel = title,
             DifficultyLabel = difficulty,
+            PalePlate = palePlate.Node,
             CrystalLabel = priceTag.Caption("", "crystal", Theme.ButtonSize),
             CrystalObject = priceTag,
             AdIcon = AdTag(card, action),

@@ -7,12 +7,15 @@ namespace UI.Elements.Backdrop;
 public sealed class MenuBackdrop : Component
 {
     private const string SceneryPath = "Prefabs/MenuBackdrop";
+    private const string ArtPath = "Stages/MenuBackdrop";
     private const string Layer = "Backdrop";
 
     // World units, and radians a second.
     private static readonly Vector2 _driftReach = new(0.6f, 0.15f);
     private static readonly Vector2 _driftSpeed = new(0.21f, 0.33f);
 
+    // Held on to through a song: decoding it again would stall the opening of the result panel.
+    private Atlas? _art;
     private Camera? _camera;
     private float _age;
 
@@ -20,8 +23,17 @@ public sealed class MenuBackdrop : Component
 
     public required Color Sky { get; init; }
 
-    /// <summary>Takes effect at the end of the frame.</summary>
-    public bool IsWanted { get; set; }
+    /// <summary>Takes effect at the end of the frame, or at once where there would otherwise be nothing to see.</summary>
+    public bool IsWanted
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && Camera.Main == null)
+                _camera = Build();
+        }
+    }
 
     protected override void LateUpdate()
     {
@@ -40,6 +52,7 @@ public sealed class MenuBackdrop : Component
 
     private Camera Build()
     {
+        _art ??= Resources.Load<Atlas>(ArtPath);
         var world = Node.Add(new Node("World") { Layer = Layer });
         var camera = world.Add("Camera", new Camera { IsMain = true, Layers = [Layer], Background = Sky, DrawOrder = DrawOrder });
         try

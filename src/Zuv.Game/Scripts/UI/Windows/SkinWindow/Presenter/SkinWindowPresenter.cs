@@ -67,9 +67,10 @@ public sealed class SkinWindowPresenter(
 
     private void SetupSkinButtons()
     {
-        foreach (var skin in skinController.Skins.Keys)
+        var skins = skinController.Skins.Keys.ToList();
+        foreach (var (skin, poster) in skins.Zip(CharacterPoster.LoadAll(skins.ConvertAll(PathOf), config.SKIN_ANIMATION_NAME)))
         {
-            if (CharacterPoster.Load(PathOf(skin), config.SKIN_ANIMATION_NAME) is not var (character, animation, sprite))
+            if (poster is not var (character, animation, sprite))
                 continue;
 
             _skinButtons[skin] = buttonFactory.Create(
@@ -125,17 +126,23 @@ public sealed class SkinWindowPresenter(
 
     private void DisplaySkin(SkinType skin)
     {
+        DeactivateAllButtons();
+        _skinButtons[skin].ToggleActive(true);
         SetCurrentActiveSkin(skin);
         SetupActiveSkinAnimation(Resources.Require<Character>(PathOf(skin)));
         SetupActiveSkinView(skin);
+    }
+
+    private void DeactivateAllButtons()
+    {
+        foreach (var button in _skinButtons.Values)
+            button.ToggleActive(false);
     }
 
     private void SetCurrentActiveSkin(SkinType skin)
     {
         _currentActiveSkin = skin;
         playerState.SetEnum(config.LAST_ACTIVE_SKIN_KEY, skin);
-        foreach (var (other, button) in _skinButtons)
-            button.ToggleActive(other == skin);
     }
 
     private void SetupActiveSkinAnimation(Character character)
@@ -144,6 +151,10 @@ public sealed class SkinWindowPresenter(
         _view.SpriteAnimator.spriteAnimations = character.animations;
         _view.SpriteAnimator.Node.LocalScale = new Vector3(character.skinScale);
         _view.SpriteAnimator.Play(config.SKIN_ANIMATION_NAME);
+
+        // The first frame is the button's picture. The others are decoded while it shows, rather than when they are due.
+        if (_view.SpriteAnimator.CurrentAnimation is { Frames: var frames })
+            MainThread.Offload(() => frames.ConvertAll(frame => frame.Sprite)).Forget();
     }
 
     private void SetupActiveSkinView(SkinType skin)

@@ -10,6 +10,9 @@ public sealed class SongButtonView(Button button) : SelectionButtonView(button)
 
     public required Label DifficultyLabel { get; init; }
 
+    /// <summary>Lies under the difficulty when its colour is too dark for the usual plate.</summary>
+    public required Node PalePlate { get; init; }
+
     public required Label CrystalLabel { get; init; }
 
     public required Node CrystalObject { get; init; }
@@ -37,6 +40,10 @@ public sealed class SongButtonView(Button button) : SelectionButtonView(button)
         SetColor(isLocked ? _lockedColor : difficultyColor);
         if (isLocked)
             DifficultyLabel.Color = difficultyColor;
+        PalePlate.Active = IsDark(DifficultyLabel.Color);
         AttachClick(onClick);
     }
+
+    // By its luma, in which green counts most.
+    private static bool IsDark(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B < 0.5f;
 }

@@ -98,18 +98,19 @@ public sealed class UIController(UIControllerViewModel viewModel) : Component, I
             ClosePanel(type);
     }
 
-    private void OpenWindow(UIOpenWindowSignal signal)
+    private void OpenWindow(UIOpenWindowSignal signal) => OpenWindow(signal.WindowType, signal.OnClose, signal.Data);
+
+    private void OpenWindow(UIWindowType type, Action? onClose, IUIData? data)
     {
-        if (_poolWindows.Get(signal.WindowType) is { } open)
+        if (_poolWindows.Get(type) is { } open)
         {
             open.ActivateFromBottom();
         }
         else
         {
-            var template = Prefabs.Get(_config.WindowPrefabs[signal.WindowType]);
-            var window = template.Instantiate<IWindow>(_viewModel.WindowsParent, _container);
-            _poolWindows.Add(signal.WindowType, window);
-            window.Initialize(signal.OnClose, new UIDataProvider<IUIData>(signal.Data));
+            var window = Prefabs.Get(_config.WindowPrefabs[type]).Instantiate<IWindow>(_viewModel.WindowsParent, _container);
+            _poolWindows.Add(type, window);
+            window.Initialize(onClose, new UIDataProvider<IUIData>(data));
             window.Show();
         }
 

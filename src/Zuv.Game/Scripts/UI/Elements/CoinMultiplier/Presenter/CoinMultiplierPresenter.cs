@@ -16,6 +16,7 @@ public sealed class CoinMultiplierPresenter(
 {
     private const float SecondsBeforeAd = 1;
 
+    private IReadOnlyDictionary<MultiplierTier, int> _currentMultipliers = new Dictionary<MultiplierTier, int>();
     private (int Min, int Max, int Factor)[] _sectionData = [];
     private int _currentMultiplier = 1;
     private int _currentCoins;
@@ -26,7 +27,8 @@ public sealed class CoinMultiplierPresenter(
     public void Initialize(int currentCoins, OptionsServiceConfig.DifficultyType difficulty, Action<int>? onRewarded)
     {
         (_currentCoins, _onRewarded) = (currentCoins, onRewarded);
-        SetupSections(multiplierService.GetCurrentMultipliers(difficulty));
+        SetupMultipliers(difficulty);
+        SetupSections();
         SetupLabels();
         UpdateMultiplier();
         StartArrowAnimation();
@@ -44,13 +46,16 @@ public sealed class CoinMultiplierPresenter(
 
     public override void Dispose() => _sweep?.Cancel();
 
-    private void SetupSections(IReadOnlyDictionary<MultiplierTier, int> factors) => _sectionData =
+    private void SetupMultipliers(OptionsServiceConfig.DifficultyType difficulty) =>
+        _currentMultipliers = multiplierService.GetCurrentMultipliers(difficulty);
+
+    private void SetupSections() => _sectionData =
     [
-        (config.MIN_FIRST_SECTOR_VALUE, config.MAX_FIRST_SECTOR_VALUE, factors[MultiplierTier.Low]),
-        (config.MIN_SECOND_SECTOR_VALUE, config.MAX_SECOND_SECTOR_VALUE, factors[MultiplierTier.Middle]),
-        (config.MIN_THIRD_SECTOR_VALUE, config.MAX_THIRD_SECTOR_VALUE, factors[MultiplierTier.High]),
-        (config.MIN_FOURTH_SECTOR_VALUE, config.MAX_FOURTH_SECTOR_VALUE, factors[MultiplierTier.Middle]),
-        (config.MIN_FIFTH_SECTOR_VALUE, config.MAX_FIFTH_SECTOR_VALUE, factors[MultiplierTier.Low]),
+        (config.MIN_FIRST_SECTOR_VALUE, config.MAX_FIRST_SECTOR_VALUE, _currentMultipliers[MultiplierTier.Low]),
+        (config.MIN_SECOND_SECTOR_VALUE, config.MAX_SECOND_SECTOR_VALUE, _currentMultipliers[MultiplierTier.Middle]),
+        (config.MIN_THIRD_SECTOR_VALUE, config.MAX_THIRD_SECTOR_VALUE, _currentMultipliers[MultiplierTier.High]),
+        (config.MIN_FOURTH_SECTOR_VALUE, config.MAX_FOURTH_SECTOR_VALUE, _currentMultipliers[MultiplierTier.Middle]),
+        (config.MIN_FIFTH_SECTOR_VALUE, config.MAX_FIFTH_SECTOR_VALUE, _currentMultipliers[MultiplierTier.Low]),
     ];
 
     private void SetupLabels()

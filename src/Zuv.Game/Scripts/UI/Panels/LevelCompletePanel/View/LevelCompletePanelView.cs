@@ -11,13 +11,14 @@ public sealed class LevelCompletePanelView(LevelCompletePanelViewModel viewModel
     : AbstractPanelView<LevelCompletePanelViewModel, LevelCompletePresenter>(viewModel)
 {
     private readonly CompositeDisposable _disposables = [];
+    private LevelCompleteData _dataModel = new();
 
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {
         base.Initialize(onClose, dataProvider);
-        var data = dataProvider?.GetData() as LevelCompleteData ?? new LevelCompleteData();
-        _presenter.SetDataModel(data);
-        SubscribeProperties(data);
+        _dataModel = dataProvider?.GetData() as LevelCompleteData ?? _dataModel;
+        _presenter.SetDataModel(_dataModel);
+        SubscribeProperties();
     }
 
     public override void Show()
@@ -35,11 +36,11 @@ public sealed class LevelCompletePanelView(LevelCompletePanelViewModel viewModel
         _viewModel.TapToContinueButton.OnClick.Clear();
     }
 
-    private void SubscribeProperties(LevelCompleteData data)
+    private void SubscribeProperties()
     {
-        data.Accuracy.Subscribe(value => _viewModel.AccuracyCounterLabel.Text = $"{value:0.00}%").AddTo(_disposables);
-        data.Mistakes.Subscribe(value => _viewModel.MistakesCounterLabel.Text = $"{value}").AddTo(_disposables);
-        data.Score.Subscribe(value => _viewModel.ScoreCounterLabel.Text = $"{value}").AddTo(_disposables);
-        data.CrystalReward.Subscribe(value => _viewModel.CrystalCounterLabel.Text = $"{value}").AddTo(_disposables);
+        _dataModel.Accuracy.Subscribe(value => _viewModel.AccuracyCounterLabel.Text = $"{value:0.00}%").AddTo(_disposables);
+        _dataModel.Mistakes.Subscribe(value => _viewModel.MistakesCounterLabel.Text = $"{value}").AddTo(_disposables);
+        _dataModel.Score.Subscribe(value => _viewModel.ScoreCounterLabel.Text = $"{value}").AddTo(_disposables);
+        _dataModel.CrystalReward.Subscribe(value => _viewModel.CrystalCounterLabel.Text = $"{value}").AddTo(_disposables);
     }
 }

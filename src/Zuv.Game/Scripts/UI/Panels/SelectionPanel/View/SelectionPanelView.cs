@@ -14,8 +14,11 @@ public sealed class SelectionPanelView(SelectionPanelViewModel viewModel)
         _presenter.Initialize();
     }
 
-    protected override void InitSubscriptions() =>
-        _viewModel.SongSelectionViewModel.BackButton.OnClick.Add(_presenter.BackButtonClick);
+    protected override void InitSubscriptions() => InitButtons();
 
-    protected override void DisposeSubscriptions() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Clear();
+    protected override void DisposeSubscriptions() => DisposeButtons();
+
+    private void InitButtons() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Add(_presenter.BackButtonClick);
+
+    private void DisposeButtons() => _viewModel.SongSelectionViewModel.BackButton.OnClick.Clear();
 }

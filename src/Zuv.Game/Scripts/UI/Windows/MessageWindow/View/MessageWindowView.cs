@@ -9,15 +9,19 @@ namespace UI.Windows.MessageWindow.View;
 public sealed class MessageWindowView(MessageWindowViewModel viewModel)
     : AbstractWindowView<MessageWindowViewModel, MessageWindowPresenter>(viewModel)
 {
+    private MessageWindowData? _dataModel;
+
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {
         base.Initialize(onClose, dataProvider);
-        if (dataProvider?.GetData() is MessageWindowData data)
-            _viewModel.MessageLabel.Text = data.Message;
+        _dataModel = dataProvider?.GetData() as MessageWindowData;
+        InitializeView();
         _presenter.Initialize();
     }
 
     protected override void InitSubscriptions() => _viewModel.OkButton.OnClick.Add(_presenter.OnOkButtonClick);
 
     protected override void DisposeSubscriptions() => _viewModel.OkButton.OnClick.Clear();
+
+    private void InitializeView() => _viewModel.MessageLabel.Text = _dataModel?.Message ?? "";
 }

@@ -9,15 +9,19 @@ namespace UI.Windows.RewardWindow.View;
 public sealed class RewardWindowView(RewardWindowViewModel viewModel)
     : AbstractWindowView<RewardWindowViewModel, RewardWindowPresenter>(viewModel)
 {
+    private RewardWindowData? _dataModel;
+
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
     {
         base.Initialize(onClose, dataProvider);
-        if (dataProvider?.GetData() is RewardWindowData data)
-            _viewModel.RewardAmountLabel.Text = $"{data.RewardAmount}";
+        _dataModel = dataProvider?.GetData() as RewardWindowData;
+        InitializeView();
         _presenter.Initialize();
     }
 
     protected override void InitSubscriptions() => _viewModel.OkButton.OnClick.Add(_presenter.OnOkButtonClick);
 
     protected override void DisposeSubscriptions() => _viewModel.OkButton.OnClick.Clear();
+
+    private void InitializeView() => _viewModel.RewardAmountLabel.Text = $"{_dataModel?.RewardAmount}";
 }

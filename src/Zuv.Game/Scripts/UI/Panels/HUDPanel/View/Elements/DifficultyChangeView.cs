@@ -7,6 +7,7 @@ public sealed class DifficultyChangeView(Label difficultyLabel, Button leftButto
     private readonly Label _difficultyLabel = difficultyLabel;
     private readonly Button _leftButton = leftButton;
     private readonly Button _rifgtButton = rightButton;
+    private readonly CompositeDisposable _disposables = [];
     private IOptionsService _options = null!;
 
     [Inject]
@@ -18,7 +19,7 @@ public sealed class DifficultyChangeView(Label difficultyLabel, Button leftButto
 
     private void InitSubscriptions()
     {
-        _options.Options.CurrentDifficulty.Subscribe(difficulty => _difficultyLabel.Text = $"{difficulty}").RegisterTo(Lifetime);
+        _options.Options.CurrentDifficulty.Subscribe(difficulty => _difficultyLabel.Text = $"{difficulty}").AddTo(_disposables);
         _leftButton.OnClick.Add(OnLeftButtonClick);
         _rifgtButton.OnClick.Add(OnRightButtonClick);
     }
@@ -27,6 +28,7 @@ public sealed class DifficultyChangeView(Label difficultyLabel, Button leftButto
     {
         _leftButton.OnClick.Clear();
         _rifgtButton.OnClick.Clear();
+        _disposables.Dispose();
     }
 
     private void OnLeftButtonClick() => Step(-1);

@@ -1,3 +1,5 @@
+using UI.Panels.HUDPanel.Abstraction;
+
 namespace UI.Panels.HUDPanel.View.Model;
 
-public sealed record HUDDebugViewModel(Node Holder, Button ConsoleButton) : HUDGroupViewModel(Holder);
+public sealed record HUDDebugViewModel(Node Holder, Button ConsoleButton) : IHUDPanelViewModel;

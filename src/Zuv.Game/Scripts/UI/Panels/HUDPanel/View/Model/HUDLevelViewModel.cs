@@ -1,3 +1,5 @@
+using UI.Panels.HUDPanel.Abstraction;
+
 namespace UI.Panels.HUDPanel.View.Model;
 
-public sealed record HUDLevelViewModel(Node Holder, Button PauseButton) : HUDGroupViewModel(Holder);
+public sealed record HUDLevelViewModel(Node Holder, Button PauseButton) : IHUDPanelViewModel;

@@ -1,3 +1,5 @@
+using UI.Panels.HUDPanel.Abstraction;
+
 namespace UI.Panels.HUDPanel.View.Model;
 
 public sealed record HUDSelectionViewModel(
@@ -6,4 +8,4 @@ public sealed record HUDSelectionViewModel(
     Node DifficultyChanger,
     Button OptionsButton,
     Button SkinButton,
-    Node SkinButtonExclamation) : HUDGroupViewModel(Holder);
+    Node SkinButtonExclamation) : IHUDPanelViewModel;

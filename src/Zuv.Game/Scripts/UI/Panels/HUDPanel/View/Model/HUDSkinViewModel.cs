@@ -1,3 +1,5 @@
+using UI.Panels.HUDPanel.Abstraction;
+
 namespace UI.Panels.HUDPanel.View.Model;
 
-public sealed record HUDSkinViewModel(Node Holder, Node CrystalCounter) : HUDGroupViewModel(Holder);
+public sealed record HUDSkinViewModel(Node Holder, Node CrystalCounter) : IHUDPanelViewModel;

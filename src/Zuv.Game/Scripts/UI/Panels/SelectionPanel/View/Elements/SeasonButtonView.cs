@@ -37,12 +37,14 @@ public sealed class SeasonButtonView(Button button) : SelectionButtonView(button
     public void Initialize(SeasonModel season, SeasonProgressModel progress, Action? onClick)
     {
         (_season, _seasonProgress) = (season, progress);
-        UpdateButtonState();
+        InitializeButtonState();
         SetAvatar();
         AttachClick(onClick);
     }
 
-    public void UpdateButtonState()
+    public void UpdateButtonState() => InitializeButtonState();
+
+    private void InitializeButtonState()
     {
         var isUnlocked = _seasonProgress.IsUnlocked;
         Label.Text = _season.title ?? "";

@@ -12,12 +12,14 @@ public partial class TestEngine : IDisposable
 {
     private readonly TemporaryFolder _scratch = new();
     private readonly List<LogEntry> _errors = [];
+    private readonly StringWriter _printed = new();
+    private readonly TextWriter _log;
     private bool _isDisposed;
 
     public TestEngine(TestSetup? setup = null)
     {
         setup ??= new TestSetup();
-        Clock = setup.Clock;
+        (Clock, _log) = (setup.Clock, TextWriter.Synchronized(_printed));
         Runtime = new Runtime(new RuntimeOptions
         {
             Platform = Platform,
@@ -28,11 +30,12 @@ public partial class TestEngine : IDisposable
             Height = setup.Height,
             Clock = Clock,
             Random = new Random(setup.Seed),
-            LogOutput = Output,
+            LogOutput = _log,
         });
         Log.Written += entry =>
         {
-            Logged.Add(entry);
+            if (entry.Level != LogLevel.Warning || !entry.Message.Contains("NTP"))
+                Logged.Add(entry);
             if (entry.IsFailure)
                 _errors.Add(entry);
         };
@@ -47,10 +50,21 @@ public partial class TestEngine : IDisposable
 
     public TestPlatform Platform { get; } = new();
 
+    /// <summary>
+    /// All but the network clock's warnings. Those come in real time, so in any frame, and even from the game of the
+    /// test before; look for them in <see cref="Output"/>.
+    /// </summary>
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The log as the program would print it, from the engine's very first line.</summary>
-    public StringWriter Output { get; } = new();
+    public string Output
+    {
+        get
+        {
+            lock (_log)
+                return _printed.ToString();
+        }
+    }
 
     public double FramesPerSecond { get; set; } = 60;
 

@@ -47,7 +47,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("fresh", 1);
         Preferences.Save();
 
-        Assert.StartsWith("Warning:", engine.Output.ToString());
+        Assert.StartsWith("Warning:", engine.Output);
         Assert.Equal(["an earlier one", text], Directory.GetFiles(_data.Path, "*.unreadable-*").Order().Select(File.ReadAllText));
         Assert.Contains("fresh", File.ReadAllText(SaveFile));
     }

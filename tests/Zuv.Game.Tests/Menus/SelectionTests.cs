@@ -150,8 +150,8 @@ public class SelectionTests
             Season(3, "Empty")));
 
         Assert.Equal([false, true, false, false], game.FindAll<SeasonButtonView>().Select(card => card.Avatar.IsRunning));
-        Assert.Contains("Characters/Anti/Nobody", game.Output.ToString());
-        Assert.Contains("Season 3 has no songs", game.Output.ToString());
+        Assert.Contains("Characters/Anti/Nobody", game.Output);
+        Assert.Contains("Season 3 has no songs", game.Output);
     }
 
     private static TestGame AtSeasons(TestSetup? setup = null)

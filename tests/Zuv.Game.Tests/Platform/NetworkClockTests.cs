@@ -93,8 +93,8 @@ public sealed class NetworkClockTests : IDisposable
 
         game.SpinUntil(() => game.Resolve<NTPDate>().IsTimeInitialized);
 
-        Assert.Contains("Warning: Cannot get time via NTP: ", game.Output.ToString());
-        Assert.Contains(game.Logged, entry => entry.Message == "NTP is using device time.");
+        Assert.Contains("Warning: Cannot get time via NTP: ", game.Output);
+        Assert.Contains("Warning: NTP is using device time.", game.Output);
     }
 
     private static TestGame StartWith(string server) =>
@@ -113,6 +113,6 @@ public sealed class NetworkClockTests : IDisposable
     {
         Assert.Equal(1, _errors);
         Assert.Equal(_game.Clock.GetLocalNow().DateTime, _clock.Date, TimeSpan.FromMilliseconds(1));
-        Assert.Contains(_game.Logged, entry => entry is { Level: LogLevel.Warning, Message: "NTP is using device time." });
+        Assert.Contains("Warning: NTP is using device time.", _game.Output);
     }
 }

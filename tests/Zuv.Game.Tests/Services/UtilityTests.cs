@@ -61,6 +61,6 @@ public class UtilityTests
         var address = $"http://{server.LocalEndpoint}/chart";
 
         Assert.Equal(expected, new FileUtils().LoadTextFile(address));
-        Assert.Equal(expected == "", $"{engine.Output}".Contains("[FileManager] Error reading by web request: " + address));
+        Assert.Equal(expected == "", engine.Output.Contains("[FileManager] Error reading by web request: " + address));
     }
 }

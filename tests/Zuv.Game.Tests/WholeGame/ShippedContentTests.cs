@@ -27,7 +27,7 @@ public class ShippedContentTests
         Assert.Equal(nameof(LevelCompleteState), game.State);
         Assert.Equal(10 * notes, game.Resolve<IProgressService>().GetSongProgress(key).MaxScoreCount);
         Assert.Contains(game.ShownTexts, text => text is "100.00%" or "100,00%");
-        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning && !entry.Message.Contains("NTP"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]

@@ -36,29 +36,35 @@ internal static class DenseSongRun
         var waited = Math.Max(0, readyAfter - new LoadingPanelConfig().FIRST_ANIM_DURATION);
         WriteLine($"The overlay waited at 80 % for {waited:0.00} s.");
 
-        var (player, song, times) = (new ChartPlayer(game), game.Song, new List<double>(20_000));
+        var (player, song, frames) = (new ChartPlayer(game), game.Song, new List<FrameCost>(20_000));
+        readInPlay.Clear(); // The player has just read the chart for itself.
         var (collections, allocated) = (GC.CollectionCount(2), GC.GetTotalAllocatedBytes());
         while (song.stopwatch.Elapsed.TotalSeconds < song.musicClip!.Length - 0.1 && !song.isDead && player.MoveFingers())
-            times.Add(Frame());
+            frames.Add(Frame());
+        (collections, allocated) = (GC.CollectionCount(2) - collections, GC.GetTotalAllocatedBytes() - allocated);
 
-        times.Sort();
-        WriteLine($"{song.playerOneStats.hitNotes} of {player.NoteCount} notes hit in {times.Count} frames.");
-        WriteLine($"Update and draw list: median {Share(0.5):0.000} ms, "
-            + $"999 in 1,000 under {Share(0.999):0.00} ms, worst {times[^1]:0.00} ms.");
-        WriteLine($"{GC.CollectionCount(2) - collections} full collections, "
-            + $"{(GC.GetTotalAllocatedBytes() - allocated) / 1e6:0.0} MB allocated.");
+        WriteLine($"{song.playerOneStats.hitNotes} of {player.NoteCount} notes hit in {frames.Count} frames.");
+        WriteLine($"Update and draw list: {Spread(frames.Select(frame => frame.Elapsed))}.");
+        WriteLine($"  on the processor: {Spread(frames.Select(frame => frame.Busy))}.");
+        WriteLine($"  in the JIT: {Spread(frames.Select(frame => frame.Compiling))}.");
+        WriteLine($"{collections} full collections, {allocated / 1e6:0.0} MB allocated.");
         WriteLine($"Files read during play: {(readInPlay.Count == 0 ? "none" : string.Join(", ", readInPlay))}.");
 
-        double Share(double share) => times[(int)Math.Ceiling(times.Count * share) - 1];
-
-        double Frame()
+        FrameCost Frame()
         {
             Thread.Sleep(16);
-            var start = realTime.Elapsed;
-            game.Clock.Advance(start - lastFrame);
-            lastFrame = start;
-            game.Runtime.RunFrame();
-            return (realTime.Elapsed - start).TotalMilliseconds;
+            var now = realTime.Elapsed;
+            game.Clock.Advance(now - lastFrame);
+            lastFrame = now;
+            return FrameCost.Of(game.Runtime);
         }
+    }
+
+    private static string Spread(IEnumerable<double> milliseconds)
+    {
+        var times = milliseconds.Order().ToList();
+        return $"median {Share(0.5):0.000} ms, 999 in 1,000 under {Share(0.999):0.00} ms, worst {times[^1]:0.00} ms";
+
+        double Share(double share) => times[(int)Math.Ceiling(times.Count * share) - 1];
     }
 }

@@ -23,9 +23,11 @@ public sealed class Canvas : View
         ? Screen.Width / ReferenceSize.X
         : Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
+    internal float PixelsPerUnit => Scale * Screen.PixelScale;
+
     private RectNode Root => (RectNode)Node;
 
-    internal void Paint(DrawList list) => Paint(Root, list, new DrawContext(1, Scale * Screen.PixelScale));
+    internal void Paint(DrawList list) => Paint(Root, list, new DrawContext(1, PixelsPerUnit));
 
     /// <summary>The topmost widget that takes the pointer at a point of the screen.</summary>
     internal Widget? Pick(Vector2 point) => Node is RectNode root ? Pick(root, point) : null;

@@ -68,6 +68,21 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Has these characters ready to be shown at rest, so that the frame that first shows one is no slower.</summary>
+    public void Prepare(string characters)
+    {
+        var root = Node;
+        while (root.Find<Canvas>() == null)
+            root = root.Parent ?? throw new InvalidOperationException($"{this} is on no canvas.");
+
+        var pixelSize = PixelSizeOf(FontSize * root.Get<Canvas>().PixelsPerUnit);
+        foreach (var character in characters)
+        {
+            foreach (var swell in (ReadOnlySpan<int>)[0, SwellAt(pixelSize)])
+                Screen.Prepare(GlyphAtlas.Get(IsBold ? Fonts.Bold : Fonts.Regular, character, pixelSize, swell).Page);
+        }
+    }
+
     /// <summary>How far along the first line the character at an index begins, in canvas units.</summary>
     internal float OffsetOf(int index) =>
         index <= 0 ? 0 : (Layout.Letters[index - 1].X + Layout.Letters[index - 1].Advance) * FontSize;
@@ -83,13 +98,18 @@ public sealed class Label : Graphic
         var zoom = new Vector2(matrix.M21, matrix.M22).Length() * Screen.PixelScale / context.PixelsPerUnit;
         var isAtRest = Math.Abs(zoom - 1) < 0.001f && matrix is { M11: > 0, M12: 0 };
         var step = isAtRest || zoom < 1 ? 1 : MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom, 1.5f)));
-        var pixelSize = Math.Clamp((int)MathF.Round(size * context.PixelsPerUnit * step), 1, GlyphAtlas.MaxPixelSize);
+        var pixelSize = PixelSizeOf(size * context.PixelsPerUnit * step);
         var pen = new Pen(size, pixelSize, isAtRest && pixelSize < GlyphAtlas.MaxPixelSize);
 
         if (OutlineWidth > 0)
-            DrawLetters(list, context, pen, swell: Math.Max(1, (int)MathF.Round(4 * OutlineWidth * pixelSize / FontSize)));
+            DrawLetters(list, context, pen, SwellAt(pixelSize));
         DrawLetters(list, context, pen, swell: 0);
     }
+
+    private static int PixelSizeOf(float em) => Math.Clamp((int)MathF.Round(em), 1, GlyphAtlas.MaxPixelSize);
+
+    private int SwellAt(int pixelSize) =>
+        OutlineWidth > 0 ? Math.Max(1, (int)MathF.Round(4 * OutlineWidth * pixelSize / FontSize)) : 0;
 
     private void DrawLetters(DrawList list, DrawContext context, Pen pen, int swell)
     {

@@ -40,6 +40,13 @@ public partial class Song
             $"Score: {stats.currentScore}\nAccuracy: {accuracy:0.00}%\nMisses: {stats.missedHits}");
     }
 
+    private void PrepareFigures()
+    {
+        Label[] labels = [playerOneComboText, playerTwoComboText, playerOneScoringText, songDurationText];
+        foreach (var label in labels)
+            label.Prepare("0123456789");
+    }
+
     private void ShowRating(RatingObject popUp, Sprite sprite)
     {
         popUp.Node.Position = popUp.Node.Position with { Y = Options.OPTIONS_DOWNSCROLL ? 6 : 1 };

@@ -96,6 +96,7 @@ public partial class Song
         LoadCompanion(assets.Companion);
         LoadStage(assets.Stage);
         PrepareTextures(assets.Sprites.Append(holdNoteSprite));
+        PrepareFigures();
 
         isDead = respawning = false;
         HideDeath();

@@ -16,7 +16,7 @@ internal sealed record SongAssets(
         .SelectMany(character => character.Sprites())
         .Concat(Stage.Tree().Select(node => node.Find<SpriteRenderer>()?.Sprite).OfType<Sprite>());
 
-    /// <summary>Reads the pieces side by side, and blocks until it has them all.</summary>
+    /// <summary>Reads the pieces side by side, compiles meanwhile, and blocks until it has them all.</summary>
     /// <param name="chart">Empty; it is filled from its path.</param>
     /// <exception cref="InvalidDataException">It names the resource that is missing or damaged.</exception>
     public static SongAssets Load(ZuvSong chart, Paths paths)
@@ -28,6 +28,7 @@ internal sealed record SongAssets(
         var opponent = Read(paths.Opponent, ReadCharacter);
         var companion = Read(paths.Companion, ReadCharacter);
         var stage = Read(paths.Stage, path => Prefabs.Find(path)?.Build());
+        PlayCode.Compile();
 
         Task.WhenAll(readChart, music, voices, player, opponent, companion, stage).GetAwaiter().GetResult();
         return new SongAssets(chart, music.Result, voices.Result, player.Result, opponent.Result, companion.Result, stage.Result);

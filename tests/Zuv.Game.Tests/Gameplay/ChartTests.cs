@@ -29,7 +29,8 @@ public class ChartTests
 
         var saved = JsonNode.Parse(File.ReadAllText(folder["rain.json"]))!;
         Assert.Equal(
-            """{"mustHitSection":true,"typeOfSection":0,"lengthInSteps":0,"sectionNotes":[[100.50,9,0],[200,1,0],[200.0,1,500]],"bpm":120}""",
+            """{"mustHitSection":true,"typeOfSection":0,"lengthInSteps":0,"sectionNotes":["""
+            + """[100.50,9,0],[200,1,0],[200.0,1,500]],"bpm":120}""",
             saved["song"]!["notes"]![0]!.ToJsonString());
         Assert.EndsWith("""[[900,6,125]],"bpm":120,"changeBPM":true}""", saved["song"]!["notes"]![1]!.ToJsonString());
         Assert.Equal(("7", """[1,"a"]"""), (saved["bpm"]!.ToJsonString(), saved["song"]!["sectionLengths"]!.ToJsonString()));
@@ -50,7 +51,8 @@ public class ChartTests
         section.RemoveNote(new ZuvNote(300.0m, 2, 999));
         section.ModifyNote(section.Notes[1], new ZuvNote(450, 0, 0));
 
-        Assert.Equal("Note not found!", Assert.Throws<ArgumentException>(() => section.RemoveNote(new ZuvNote(200, 2, 0))).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => section.RemoveNote(new ZuvNote(200, 2, 0)));
+        Assert.Equal("Note not found!", refusal.Message);
         Assert.Throws<ArgumentOutOfRangeException>(() => section.ModifyNote(new ZuvNote(450, 0, 0), new ZuvNote(1, 1, 1)));
         Assert.Equal([[200, 1, 500], [450, 0, 0]], document.sectionNotes);
         Assert.Equal(document.sectionNotes, section.Notes.Select(note => note.ConvertToNote()));

@@ -10,7 +10,7 @@ public class JudgingTests
     [InlineData(DifficultyType.Easy, 200, Rating.Bad)]
     [InlineData(DifficultyType.Normal, 160, Rating.Bad)]
     [InlineData(DifficultyType.Hard, 130, Rating.Good)]
-    public void The_window_is_as_wide_on_both_sides_as_the_difficulty_says(DifficultyType difficulty, int window, Rating atItsEdge)
+    public void The_difficulty_sets_the_window_on_both_sides(DifficultyType difficulty, int window, Rating atItsEdge)
     {
         using var game = TestGame.Playing(Chart.Taps(3, everyMs: 1000), difficulty);
 
@@ -62,7 +62,7 @@ public class JudgingTests
     [Theory]
     [InlineData(DifficultyType.Normal, 0, 110)]
     [InlineData(DifficultyType.Hard, 1, 85)]
-    public void A_dropped_hold_costs_accuracy_for_each_piece_and_on_hard_one_miss(DifficultyType difficulty, int misses, int health)
+    public void A_dropped_hold_costs_accuracy_and_on_hard_one_miss(DifficultyType difficulty, int misses, int health)
     {
         using var game = TestGame.Playing(Chart.Hold(Lane.Up, atMs: 1000, forMs: 560), difficulty);
 

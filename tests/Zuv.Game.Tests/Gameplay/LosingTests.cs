@@ -13,11 +13,13 @@ public class LosingTests
         game.Resolve<SignalBus>().Fire<ZuvSongResumeSignal>();
         game.Run(10);
         Assert.Equal((diedAt, 0, 4), (song.Clock, song.health, song.playerOneStats.missedHits));
+        Assert.False(game.Shows("Misses: 4"));
 
         game.Click("Extra life");
         game.WatchAd();
         game.RunUntil(() => game.Shows("GO!"));
         Assert.Equal((diedAt, 200, false), (song.Clock, song.health, song.deadCamera.Enabled));
+        Assert.True(game.Shows("Misses: 4") && song.uiCamera.Enabled && song.tessanAnimator.spriteRenderer.Enabled);
 
         game.PlayPerfectly();
         Assert.Equal((nameof(LevelCompleteState), 4 * 10 - 4 * 5), (game.State, song.playerOneStats.currentScore));

@@ -1,7 +1,9 @@
 using Core.AudioController.Abstraction;
+using Core.Data.Scenario.Model;
 using Core.GameState.Implementation;
 using Core.Options.Abstraction;
 using Features.CrystalController.Implementation;
+using Utils.AnimationScripts;
 using ZuvEngine;
 
 namespace Zuv.Game.Tests.Gameplay;
@@ -69,6 +71,27 @@ public class PauseTests
         game.Run(3);
 
         Assert.Equal((true, isTakenBack, isTakenBack), (game.Song.songStarted, game.Song.Clock > 0, game.Song.IsSongPlaying));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_train_is_heard_only_while_the_song_plays_and_never_cuts_a_count_in_short(bool byKeyboard)
+    {
+        using var game = TestGame.Offering(new Chart { Seconds = 20 });
+        game.LoadSong(new SongModel { name = Chart.SongName, stage = "Rooftops" });
+        game.RunUntil(() => game.FindAll<CyclicPassAnimationWithSound>().Any());
+        var train = game.Find<CyclicPassAnimationWithSound>();
+        (train.soundOffset, train.moveDuration, train.waitDuration) = (0.1f, 0.1f, 0.1f);
+        var channel = game.FindAll<AudioSource>().Single(source => source.Name == "Sound");
+
+        game.RunUntil(() => game.Shows("GO!"));
+        Assert.Equal("Sounds/count_in", channel.Clip!.Name);
+        game.RunUntil(() => channel.IsPlaying && train.Sounds.Contains(channel.Clip));
+
+        Open(game, byKeyboard);
+        game.Run(1);
+        Assert.False(channel.IsPlaying);
     }
 
     [Fact]

@@ -36,16 +36,18 @@ public class SceneTests
         Assert.Equal(4.45 + 2200 * 0.0045 * speed, lane[0].Node.Position.Y, tolerance: 0.001);
 
         game.RunUntilNoteArrives();
-        var reached = receptor.Position.Y;
-        Assert.Equal(reached, lane[0].Node.Position.Y, tolerance: 0.001);
-        foreach (var trail in lane.Skip(1).Select(piece => piece.Node.FindInChildren<SpriteRenderer>()!))
-        {
-            var drawn = trail.Sprite!.Bounds.Transformed(trail.Node.WorldMatrix);
-            Assert.Equal(reached, drawn.Min.Y, tolerance: 0.0001);
-            reached = drawn.Max.Y;
-        }
+        Assert.Equal(receptor.Position.Y, lane[0].Node.Position.Y, tolerance: 0.001);
+        Assert.Equal(4.45 + 500 * 0.0045 * speed, EndOfSeamlessTrail(lane), tolerance: 0.001);
+    }
 
-        Assert.Equal(4.45 + 500 * 0.0045 * speed, reached, tolerance: 0.001);
+    [Fact]
+    public void A_trail_that_pulsed_during_the_count_in_has_no_seams_either()
+    {
+        using var game = TestGame.Playing(Chart.Hold(Lane.Left, atMs: 1000, forMs: 500));
+
+        game.RunUntilNoteArrives();
+
+        Assert.Equal(4.45 + 500 * 0.0045 * 2, EndOfSeamlessTrail(game.Song.player1NotesObjects[0]), tolerance: 0.001);
     }
 
     [Fact]
@@ -90,9 +92,10 @@ public class SceneTests
     }
 
     [Fact]
-    public void Every_picture_of_a_song_has_gone_to_the_display_before_it_starts()
+    public void Every_picture_and_glyph_of_a_song_has_gone_to_the_display_before_it_starts()
     {
-        using var game = TestGame.Offering(Chart.Dense(40));
+        // At a size of its own, for which no other test has left glyphs behind.
+        using var game = TestGame.Offering(Chart.Dense(40), setup: new TestSetup { Width = 1500, Height = 844 });
         var sent = new HashSet<Texture>();
         game.LoadSong();
         game.RunUntil(() =>
@@ -100,13 +103,29 @@ public class SceneTests
             sent.UnionWith([.. game.Runtime.Picture.Upcoming, .. Drawn()]);
             return Song.instance is { songStarted: true };
         });
+        foreach (var texture in sent)
+            texture.Changed = default;
 
         new ChartPlayer(game).PlayUntil(() =>
         {
             Assert.Subset(sent, Drawn().ToHashSet());
+            Assert.DoesNotContain(sent, texture => !texture.Changed.IsEmpty);
             return game.Song.Clock > 4000;
         });
 
         IEnumerable<Texture> Drawn() => game.Runtime.Picture.Batches.ToArray().Select(batch => batch.Texture);
+    }
+
+    private static float EndOfSeamlessTrail(List<NoteObject> lane)
+    {
+        var reached = lane[0].Node.Position.Y;
+        foreach (var trail in lane.Skip(1).Select(piece => piece.Node.FindInChildren<SpriteRenderer>()!))
+        {
+            var drawn = trail.Sprite!.Bounds.Transformed(trail.Node.WorldMatrix);
+            Assert.Equal(reached, drawn.Min.Y, tolerance: 0.0001);
+            reached = drawn.Max.Y;
+        }
+
+        return reached;
     }
 }

@@ -85,7 +85,8 @@ public class WholeSongTests
         _ = text == null ? content.Without(resource + extension) : content.With(resource + extension, text);
         using var game = TestGame.AtSelection(new TestSetup { Content = content });
         game.Resolve<Core.Options.Abstraction.IOptionsService>().SetDifficulty(DifficultyType.Hard);
-        var before = game.Resolve<ICrystalController>().CrystalCount.CurrentValue;
+        var wallet = game.Resolve<ICrystalController>().CrystalCount;
+        var before = wallet.CurrentValue;
         game.TakeErrors();
 
         game.LoadSong();
@@ -95,7 +96,7 @@ public class WholeSongTests
         Assert.True(game.Shows("The song could not be loaded."));
         game.Click("OK");
         Assert.NotEmpty(game.Reachable("Options"));
-        Assert.Equal((nameof(SelectionState), before), (game.State, game.Resolve<ICrystalController>().CrystalCount.CurrentValue));
+        Assert.Equal((nameof(SelectionState), before), (game.State, wallet.CurrentValue));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ internal sealed class BattleHud
         PlayerTwoScore = PlayerTwoCard.Text("", Place.Fill(6), 12);
 
         (PlayerOneCombo, PlayerTwoCombo) = (AddCombo(x: 0), AddCombo(x: -120));
-        CountIn = [.. new[] { "3", "2", "1", "GO!" }.Select(text => _canvas.Heading(text, Place.Centered(0, 62, 300, 100), 76))];
+        CountIn = [AddCount("3"), AddCount("2"), AddCount("1"), AddCount("GO!")];
         Generating = _canvas.Heading("Tuning up...", Place.Sized(400, 40), 28).Node;
     }
 
@@ -96,6 +96,9 @@ internal sealed class BattleHud
         portrait.Node.LocalScale = new Vector3(facing, 1, 1);
         return portrait;
     }
+
+    // A share of the height, which keeps it under the health bar at any shape.
+    private Label AddCount(string text) => _canvas.Heading(text, Place.At(new Vector2(0.5f, 0.65f), 0, 0, 300, 100), 76);
 
     private Label AddCombo(float x) =>
         _canvas.Heading("", Place.At(new Vector2(0.5f, ComboHeight), x, 0, 140, 36), 30, Color.Clear);

@@ -10,22 +10,30 @@ internal sealed class DeathScreen
     private const float DimSeconds = 0.35f;
     private const float Floor = -1.9f;
 
+    // Enough of the stage shows through to tell where this happened.
+    private const float Darkness = 0.55f;
+
+    private readonly Image _dark;
     private readonly Node _spot;
     private readonly SpriteRenderer _light;
     private readonly SpriteAnimator _actor;
     private readonly Label _hint;
 
-    public DeathScreen(Node root)
+    /// <param name="replaced">What is out of sight for as long as this is shown.</param>
+    public DeathScreen(Node root, Component[] replaced)
     {
-        Camera = root.Add("Death Camera", new Camera { DrawOrder = DrawOrders.Scene + 1, Layers = [Layers.Death], Enabled = false });
-        var screen = root.Add(new Node("Death Screen") { Layer = Layers.Death, Active = false });
+        var screen = root.Add(new Node("Death Screen") { Layer = Layers.Death, Active = false }.With(new Replacement(replaced)));
+        _dark = screen.Add(Kit.Canvas("Dark Canvas", DrawOrders.Scene + 1)).Add("Dark", Place.Fill(), new Image());
+
+        // The rest is drawn over the menus, since the fade behind their windows would put the spotlight out.
+        Camera = new Camera { DrawOrder = DrawOrders.Menus + 1, Layers = [Layers.Death], Enabled = false };
+        root.Add("Death Camera", Camera);
         _spot = screen.Add(new Node("Spot"));
         _light = _spot.Add("Light", new SpriteRenderer { Sprite = NoteTemplates.Sprite("arrow_glow"), IsAdditive = true });
         (_light.Node.LocalPosition, _light.Node.LocalScale) = (new Vector3(0, 1.5f, 0), new Vector3(3.6f));
-        _actor = _spot.Add("Actor", new SpriteRenderer { Order = 1 }).Node.Attach(new SpriteAnimator { playAutomatically = false });
+        _actor = StageSet.AddActor(_spot, order: 1);
 
-        // Over the menus, whose fade would make the hint hard to read.
-        var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Menus + 1));
+        var canvas = screen.Add(Kit.Canvas("Death Canvas", DrawOrders.Menus + 2));
         _hint = canvas.Text(Hint, Place.Across(0, 22, 30), Theme.SmallSize, Theme.Muted);
         Blackout = canvas.Add("Blackout", Place.Fill(), new Image { Color = Theme.Ink.WithAlpha(0) });
         Animator = screen.Attach(new StateAnimator().With(DeathStates.Dead, Slump).With(DeathStates.Confirm, Rally));
@@ -38,7 +46,7 @@ internal sealed class DeathScreen
     public Image Blackout { get; }
 
     // At the side, since the survive window and the level-lost panel take the middle.
-    private float Wing => Camera.ViewportToWorld(new Vector2(0.86f, 0)).X;
+    private float Wing => Math.Min(Camera.ViewportToWorld(new Vector2(0.868f, 0)).X, 6.5f);
 
     private void Slump(float time)
     {
@@ -60,7 +68,7 @@ internal sealed class DeathScreen
 
     private void Dim(float amount, Color light)
     {
-        (Camera.Background, _light.Color) = (Theme.Ink.WithAlpha(amount), light.WithAlpha(0.7f * amount));
+        (_dark.Color, _light.Color) = (Theme.Ink.WithAlpha(Darkness * amount), light.WithAlpha(0.7f * amount));
         _actor.spriteRenderer.Alpha = _hint.Alpha = amount;
     }
 
@@ -70,5 +78,12 @@ internal sealed class DeathScreen
             return;
         (_actor.spriteAnimations, _actor.Node.LocalScale) = (character.animations, new Vector3(character.scale));
         _actor.Play(animation);
+    }
+
+    private sealed class Replacement(Component[] replaced) : Component
+    {
+        protected override void OnEnable() => Array.ForEach(replaced, shown => shown.Enabled = false);
+
+        protected override void OnDisable() => Array.ForEach(replaced, shown => shown.Enabled = true);
     }
 }

@@ -11,7 +11,7 @@ internal static class GameScene
         var stage = new StageSet(root);
         var lanes = new LaneSet(root);
         var hud = new BattleHud(root, lanes);
-        var death = new DeathScreen(root);
+        var death = new DeathScreen(root, replaced: [lanes.Camera, hud.Canvas, stage.Player.spriteRenderer]);
         root.Add(KeyboardPauseScreen.Build());
         root.Add(LoadingTransitionTemplate.Build());
         root.Add("Player", new Player());
@@ -25,6 +25,7 @@ internal static class GameScene
             deadConfirm = Sound("death_confirm"),
 
             mainCamera = stage.Camera,
+            defaultGameZoom = stage.Zoom,
             _stageHolder = stage.Scenery,
             opponentObject = stage.Opponent.Node.Parent!,
             opponentAnimator = stage.Opponent,
@@ -40,7 +41,7 @@ internal static class GameScene
             player2NotesAnimators = AnimatorsOf(lanes.PlayerTwoReceptors),
             leftNoteContainer = lanes.LeftContainer,
             rightNoteContainer = lanes.RightContainer,
-            MobileInputs = lanes.Buttons,
+            _mobileInputs = lanes.Buttons,
 
             downArrow = NoteTemplates.Tap(Lane.Down),
             holdNoteSprite = NoteTemplates.Sprite("hold"),

@@ -28,7 +28,8 @@ internal sealed class LaneSet
         foreach (var lane in Lane.All)
         {
             var (index, side) = (lane.Index, lane.Index % 2 == 0 ? -1 : 1);
-            var spot = (index < 2 ? LeftContainer : RightContainer).Add(new Node(lane.Name) { LocalPosition = Across(side / 2f) });
+            var container = index < 2 ? LeftContainer : RightContainer;
+            var spot = container.Add(new Node(lane.Name) { LocalPosition = Across(side / 2f) });
             var beam = AddStrip(spot, lane);
             Buttons[index] = AddButton(spot, (MobileInputType)index, side);
             PlayerOneReceptors[index] = AddReceptor(spot, lane, beam);
@@ -80,8 +81,8 @@ internal sealed class LaneSet
         shade.Color = Theme.Ink.WithAlpha(0.6f);
         Stretch(shade, new Vector2(Spacing + 0.27f, 26), middle: 10);
 
-        var beam = spot.Add("Beam", new SpriteRenderer { Sprite = Sprite("arrow_glow"), Order = StripOrder + 1, IsAdditive = true });
-        beam.Color = lane.Color.WithAlpha(0);
+        var beam = spot.Add("Beam", new SpriteRenderer { Sprite = Sprite("arrow_glow"), Order = StripOrder + 1 });
+        (beam.Color, beam.IsAdditive) = (lane.Color.WithAlpha(0), true);
         Stretch(beam, new Vector2(Spacing * 1.5f, 9), middle: 1.2f);
         return beam;
 
@@ -104,7 +105,7 @@ internal sealed class LaneSet
         var reach = new Rect(side < 0 ? Spacing / 2 - TouchReach : -Spacing / 2, -3, TouchReach, 11);
         return button.Attach(new NoteButton
         {
-            Type = type,
+            _currentType = type,
             _arrow = arrow,
             _circle = button.Add("Ring", new SpriteRenderer { Sprite = Sprite("ring"), Order = ButtonOrder + 1 }),
             _collider = button.Attach(new HitArea { Bounds = reach }),

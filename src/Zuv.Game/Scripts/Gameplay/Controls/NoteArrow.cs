@@ -3,29 +3,34 @@ public sealed class NoteArrow(SpriteRenderer arrow, SpriteRenderer back, SpriteR
 {
     private const float GlowSeconds = 0.2f;
 
+    private readonly SpriteRenderer _arrow = arrow;
+    private readonly SpriteRenderer _back = back;
+    private readonly SpriteRenderer _glow = glow;
+
     // The glow is faded by hand, because a tween would be garbage at every press.
     private (float From, float To, float Progress) _fade = (0, 0, 1);
 
-    public SpriteRenderer ArrowSprite => arrow;
+    public SpriteRenderer ArrowSprite => _arrow;
 
     /// <summary>The alphas stay as they are.</summary>
-    public void SetColor(Color color) => (arrow.Color, glow.Color) = (color.WithAlpha(arrow.Alpha), color.WithAlpha(glow.Alpha));
+    public void SetColor(Color color) =>
+        (_arrow.Color, _glow.Color) = (color.WithAlpha(_arrow.Alpha), color.WithAlpha(_glow.Alpha));
 
-    public void Rotate(float degrees) => arrow.Node.Angle = degrees;
+    public void Rotate(float degrees) => _arrow.Node.Angle = degrees;
 
-    public void StartGlowAnim() => _fade = (glow.Alpha, 1, 0);
+    public void StartGlowAnim() => _fade = (_glow.Alpha, 1, 0);
 
-    public void FinishGlowAnim() => _fade = (glow.Alpha, 0, 0);
+    public void FinishGlowAnim() => _fade = (_glow.Alpha, 0, 0);
 
-    public void SetGlowAlpha(float alpha) => glow.Alpha = alpha;
+    public void SetGlowAlpha(float alpha) => _glow.Alpha = alpha;
 
-    public void SetArrowAlpha(float alpha) => arrow.Alpha = back.Alpha = alpha;
+    public void SetArrowAlpha(float alpha) => _arrow.Alpha = _back.Alpha = alpha;
 
     protected override void LateUpdate()
     {
         if (_fade.Progress >= 1)
             return;
         _fade.Progress = Math.Min(_fade.Progress + Time.Delta / GlowSeconds, 1);
-        glow.Alpha = float.Lerp(_fade.From, _fade.To, _fade.Progress);
+        _glow.Alpha = float.Lerp(_fade.From, _fade.To, _fade.Progress);
     }
 }

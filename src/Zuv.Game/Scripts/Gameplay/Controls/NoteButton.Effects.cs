@@ -74,7 +74,7 @@ public partial class NoteButton
 
     private void ShowRelease()
     {
-        if (!IsTouched && !_isKeyHeld)
+        if (!_isTapHolding && !_isKeyHeld)
             _arrow.FinishGlowAnim();
     }
 

@@ -28,6 +28,9 @@ public sealed class CyclicPassAnimationWithSound : Component
     /// <summary>Played in rotation, beginning with the second. With none, it crosses in silence.</summary>
     public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
 
+    // A song that isn't under way is silent, or needs the sound channel for its count-in.
+    private static bool MayBeHeard => Song.instance is null or { IsUnderWay: true };
+
     [Inject]
     public void Construct(IAudioController audio) => _audio = audio;
 
@@ -45,7 +48,7 @@ public sealed class CyclicPassAnimationWithSound : Component
                 var right = home with { X = camera.ViewportToWorld(new Vector2(1 + screenOffset, 0.5f)).X };
                 var (start, end) = Direction == MoveDirection.LeftToRight ? (left, right) : (right, left);
                 Node.Position = start;
-                if (Sounds.Count > 0)
+                if (Sounds.Count > 0 && MayBeHeard)
                     _audio.PlaySound(Sounds[_soundIndex]);
                 await Wait.Seconds(soundOffset, Lifetime);
 

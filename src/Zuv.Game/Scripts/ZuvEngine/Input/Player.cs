@@ -78,7 +78,8 @@ public sealed partial class Player : Component
     }
 
     [Inject]
-    public void Construct(GlobalConfig globalConfig, IOptionsService options) => (_globalConfig, _options) = (globalConfig, options);
+    public void Construct(GlobalConfig globalConfig, IOptionsService options) =>
+        (_globalConfig, _options) = (globalConfig, options);
 
     public bool CanHitNote(NoteObject? note) =>
         note is { dummyNote: false } && Math.Abs(note.TimeLeft + inputOffset) <= _currentHitRoom * Time.Scale;

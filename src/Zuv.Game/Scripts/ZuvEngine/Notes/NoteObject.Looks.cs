@@ -9,8 +9,7 @@ public partial class NoteObject
     private const float PieceAlpha = 0.75f;
 
     // A piece is scaled so that a picture of this height, in world units, reaches exactly to the piece before it.
-    private const float PieceStretch = 1.84f * 0.56f;
-    private const float PieceHeight = Pace / PieceStretch;
+    private const float PieceHeight = Pace / (1.84f * 0.56f);
 
     private Tween? _tween;
 
@@ -19,27 +18,27 @@ public partial class NoteObject
 
     private SpriteRenderer _sprite => field ??= _noteArrow?.ArrowSprite ?? Node.FindInChildren<SpriteRenderer>()!;
 
-    private float UnitsPerMillisecond => (_scrollSpeed + Song.speedDifference) * -Pace;
+    private float UnitsPerMillisecond => (_scrollSpeed + _song.speedDifference) * -Pace;
 
     private bool IsShown => !Options.OPTIONS_MIDDLECROLL || mustHit != (Song.modeOfPlay == PlayModes.AsOpponent);
 
     public void GenerateHold()
     {
-        _sprite.Sprite = lastSusNote ? Song.holdNoteEnd : Song.holdNoteSprite;
+        _sprite.Sprite = lastSusNote ? _song.holdNoteEnd : _song.holdNoteSprite;
         _sprite.FlipY = Options.OPTIONS_DOWNSCROLL;
-        Node.LocalScale = new Vector3(PieceWidth, Song.stepCrochet * UnitsPerMillisecond / PieceHeight, 1);
+        Node.LocalScale = new Vector3(PieceWidth, _song.stepCrochet * UnitsPerMillisecond / PieceHeight, 1);
     }
 
     protected override void OnDisable() => StopPulse();
 
     private void Show()
     {
-        if (Song is { songSetupDone: true, songStarted: false })
-            _tween ??= Song.Pulse(Node);
+        if (_song is { songSetupDone: true, songStarted: false })
+            _tween ??= _song.Pulse(Node);
         else
             StopPulse();
 
-        var y = Song.ReceptorOf(mustHit, type).Position.Y - TimeLeft * UnitsPerMillisecond;
+        var y = _song.ReceptorOf(mustHit, type).Position.Y - TimeLeft * UnitsPerMillisecond;
         Node.Position = Node.Position with { Y = Options.OPTIONS_DOWNSCROLL ? 2 * Song.ReceptorRow - y : y };
 
         var color = Options.OPTIONS_COLORS[type];
@@ -57,12 +56,13 @@ public partial class NoteObject
     }
 
     // A piece is taken only when its far end arrives. While it is being held, the rest sinks into the receptor
-    // instead of sticking out beyond it.
+    // instead of sticking out beyond it. The pulse is kept out of its length, or the pieces would overlap.
     private void ShapeTrail()
     {
-        var isHeld = PlaysItself || (mustHit && Song.MobileInputs[type].IsHolding);
-        var share = isHeld ? Math.Clamp(TimeLeft / Song.stepCrochet, 0, 1) : 1;
-        var (height, trail) = (PieceHeight * share, _sprite.Node);
+        var isHeld = PlaysItself || (mustHit && _song.MobileInputs[type].IsHolding);
+        var share = isHeld ? Math.Clamp(TimeLeft / _song.stepCrochet, 0, 1) : 1;
+        var pulse = Node.LocalScale.X / PieceWidth;
+        var (height, trail) = (PieceHeight * share / pulse, _sprite.Node);
         trail.LocalScale = trail.LocalScale with { Y = height / _sprite.Sprite!.Bounds.Height };
         trail.LocalPosition = new Vector3(0, Options.OPTIONS_DOWNSCROLL ? -height / 2 : height / 2, 0);
     }

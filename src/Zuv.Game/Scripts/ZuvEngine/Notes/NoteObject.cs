@@ -26,6 +26,7 @@ public sealed partial class NoteObject : Component
     /// <summary>The player whose section it is in, 1 or 2, who needn't be the one who sings it.</summary>
     public int layer;
 
+    private int _noteId = -1;
     private float _scrollSpeed;
     private bool _canMissSus;
     private bool _addedToMissStats;
@@ -33,7 +34,7 @@ public sealed partial class NoteObject : Component
 
     public override int UpdateOrder => UpdateOrders.Notes;
 
-    public int NoteId { get; private set; } = -1;
+    public int NoteId => _noteId;
 
     /// <summary>The song's scroll speed, negated.</summary>
     public float ScrollSpeed { get => _scrollSpeed * 100; set => _scrollSpeed = value / 100; }
@@ -41,20 +42,20 @@ public sealed partial class NoteObject : Component
     public bool IsMissed
     {
         get => _isMissed;
-        set => Song.SetMissedInData(this, _isMissed = value);
+        set => _song.SetMissedInData(this, _isMissed = value);
     }
 
     /// <summary>Milliseconds until it meets its receptor; negative once it is late.</summary>
-    public float TimeLeft => strumTime + Player.visualOffset - Song.Clock;
+    public float TimeLeft => strumTime + Player.visualOffset - _song.Clock;
 
-    private static Song Song => Song.instance!;
+    private static Song _song => Song.instance!;
 
     private bool PlaysItself => !Player.OwnsSide(mustHit) || (mustHit && (Player.demoMode || Player.playAsEnemy));
 
     /// <summary>Makes it a new note, with nothing left of its last use.</summary>
     public void Initialize(int id, bool canMissSus)
     {
-        (NoteId, _canMissSus, _addedToMissStats, _isMissed) = (id, canMissSus, false, false);
+        (_noteId, _canMissSus, _addedToMissStats, _isMissed) = (id, canMissSus, false, false);
         Node.LocalScale = Vector3.One;
     }
 
@@ -64,13 +65,13 @@ public sealed partial class NoteObject : Component
             return;
 
         Show();
-        if (!Song.IsUnderWay)
+        if (!_song.IsUnderWay)
             return;
 
         if (PlaysItself)
         {
             if (TimeLeft < 0)
-                Song.NoteHit(this);
+                _song.NoteHit(this);
         }
         else if (mustHit && susNote)
         {
@@ -87,11 +88,11 @@ public sealed partial class NoteObject : Component
     private void GoByUnheld()
     {
         _addedToMissStats = true;
-        Song.playerOneStats.totalSusMiss++;
+        _song.playerOneStats.totalSusMiss++;
         if (!_canMissSus)
             return;
 
-        if (Song.GetPrevNoteData(this) is { SusNote: true, IsMissed: true } before && before.Type == type)
+        if (_song.GetPrevNoteData(this) is { SusNote: true, IsMissed: true } before && before.Type == type)
             IsMissed = true;
         else
             Miss();
@@ -99,8 +100,8 @@ public sealed partial class NoteObject : Component
 
     private void Miss()
     {
-        Song.NoteMiss(this);
+        _song.NoteMiss(this);
         Song.FollowSingerOf(this);
-        Song.RemoveNote(this);
+        _song.RemoveNote(this);
     }
 }

@@ -19,7 +19,7 @@ public partial class Song
         CountIn();
         yield return Wait.Seconds(delay);
 
-        mainCamera.Size = 4;
+        mainCamera.Size = defaultGameZoom;
         _audioController.PlayMusic(musicClip, isLoop: false, isFading: false);
         if (hasVoiceLoaded)
             _audioController.PlayVoice(vocalClip);

@@ -30,7 +30,8 @@ public partial class Song
         _ => 0,
     };
 
-    public List<NoteObject> NotesIn(bool isPlayerOne, int lane) => (isPlayerOne ? player1NotesObjects : player2NotesObjects)[lane];
+    public List<NoteObject> NotesIn(bool isPlayerOne, int lane) =>
+        (isPlayerOne ? player1NotesObjects : player2NotesObjects)[lane];
 
     /// <summary>Spawns a chart note, and a hold piece for each whole step of its length.</summary>
     /// <param name="note">[time, type, length].</param>

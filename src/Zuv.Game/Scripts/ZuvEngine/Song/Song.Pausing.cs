@@ -47,6 +47,9 @@ public partial class Song
         subtitleDisplayer.paused = IsHeld;
         if (IsHeld)
         {
+            // The stage falls silent too. A count-in that is heard over a song already at rest plays on.
+            if (stopwatch.IsRunning)
+                _audioController.StopSound();
             stopwatch.Stop();
             beatStopwatch.Stop();
             _audioController.PauseMusic();

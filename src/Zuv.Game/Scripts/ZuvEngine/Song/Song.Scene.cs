@@ -19,6 +19,7 @@ public partial class Song
     public required StateAnimator[] player2NotesAnimators;
     public required Node leftNoteContainer;
     public required Node rightNoteContainer;
+    public required NoteButton[] _mobileInputs;
 
     public required Template downArrow;
     public required Sprite holdNoteSprite;
@@ -88,7 +89,8 @@ public partial class Song
     /// <summary>Added to the notes' scroll speed, which is the chart's divided by -100.</summary>
     public float speedDifference;
 
-    public float defaultGameZoom = 4;
+    /// <summary>The size of the stage camera while the song plays.</summary>
+    public required float defaultGameZoom;
 
     // Each is the share of the way that is covered in a sixtieth of a second.
     public float cameraBopLerpSpeed = 0.08f;
@@ -102,7 +104,7 @@ public partial class Song
     public float tessanIdleTimer = 0.3f;
     public float enemyNoteTimer = 0.25f;
 
-    public required IReadOnlyList<NoteButton> MobileInputs { get; init; }
+    public IReadOnlyList<NoteButton> MobileInputs => _mobileInputs;
 
     public SubtitleDisplayer subtitleDisplayer => field ??= Node.Get<SubtitleDisplayer>();
 

@@ -10,7 +10,7 @@ public sealed partial class SubRipParser(string text)
 
     private readonly Queue<SubtitleBlock> _blocks = new(Load(text));
 
-    /// <summary>A block is a number, a line of times and its lines of text, up to an empty line. Anything else is skipped.</summary>
+    /// <summary>A block is a line of times and the text under it, up to an empty line. Anything else is skipped.</summary>
     public static List<SubtitleBlock> Load(string text)
     {
         var lines = text.TrimStart('\uFEFF').ReplaceLineEndings("\n").Split('\n', StringSplitOptions.TrimEntries);

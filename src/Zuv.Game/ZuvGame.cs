@@ -18,7 +18,8 @@ public static class ZuvGame
     public const string FirstScene = "start";
 
     /// <summary>The scenes that can be opened in place of the game.</summary>
-    public static IReadOnlyList<string> ToolScenes { get; } = ["character-editor", "stage-editor", "bundle-migration", "script-demo"];
+    public static IReadOnlyList<string> ToolScenes { get; } =
+        ["character-editor", "stage-editor", "bundle-migration", "script-demo"];
 
     /// <summary>Sets the game going on a fresh run of the engine.</summary>
     public static void Start(LaunchOptions options)

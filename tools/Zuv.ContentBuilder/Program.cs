@@ -20,7 +20,8 @@ IContentStep[] steps =
 var content = new DirectoryInfo("content");
 if (!File.Exists("Zuv.slnx") || args.Except(steps.Select(step => step.Name)).Any())
 {
-    Console.Error.WriteLine($"Run from the repository's root, naming any of: {string.Join(", ", steps.Select(step => step.Name))}.");
+    Console.Error.WriteLine(
+        $"Run from the repository's root, naming any of: {string.Join(", ", steps.Select(step => step.Name))}.");
     return 2;
 }
 

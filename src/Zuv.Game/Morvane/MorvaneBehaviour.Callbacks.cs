@@ -29,7 +29,8 @@ public partial class MorvaneBehaviour : IColliderListener
     void IColliderListener.OnCollisionEnter(Collision collision) =>
         Forward(flags.hasOnCollisionEnter, "OnCollisionEnter", collision);
 
-    void IColliderListener.OnCollisionExit(Collision collision) => Forward(flags.hasOnCollisionExit, "OnCollisionExit", collision);
+    void IColliderListener.OnCollisionExit(Collision collision) =>
+        Forward(flags.hasOnCollisionExit, "OnCollisionExit", collision);
 
     private void Forward(bool isDeclared, string method, params object[] arguments)
     {

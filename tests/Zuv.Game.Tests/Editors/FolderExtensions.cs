@@ -5,7 +5,8 @@ namespace Zuv.Game.Tests.Editors;
 
 internal static class FolderExtensions
 {
-    public static string Put(this TemporaryFolder folder, string file, string text) => folder.Put(file, Encoding.UTF8.GetBytes(text));
+    public static string Put(this TemporaryFolder folder, string file, string text) =>
+        folder.Put(file, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes a file, with the folders that lead to it.</summary>
     public static string Put(this TemporaryFolder folder, string file, byte[] bytes)

@@ -23,7 +23,8 @@ public sealed class NetworkClockTests : IDisposable
         _request = _server.Receive(ref _client);
     }
 
-    public static TheoryData<byte[]> UselessReplies => new(Reply()[..47], Reply(header: 0x23), [.. Reply()[..40], .. new byte[8]]);
+    public static TheoryData<byte[]> UselessReplies =>
+        new(Reply()[..47], Reply(header: 0x23), [.. Reply()[..40], .. new byte[8]]);
 
     public void Dispose()
     {

@@ -72,7 +72,8 @@ public sealed class DecorationTests : IDisposable
     public void Parallax_takes_its_share_of_the_cameras_movement_on_its_own_axes()
     {
         var camera = _stage.Add("Camera", new Camera { IsMain = true });
-        var (both, level) = (_stage.Add("Both", new ParallaxEffect(0.5f)), _stage.Add("Level", new ParallaxEffect(0.5f, y: false)));
+        var (both, level) =
+            (_stage.Add("Both", new ParallaxEffect(0.5f)), _stage.Add("Level", new ParallaxEffect(0.5f, y: false)));
         _game.Step();
 
         camera.Node.Translate(new(4, 2, 0));

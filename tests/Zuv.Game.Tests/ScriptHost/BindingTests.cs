@@ -90,7 +90,8 @@ public class BindingTests
         using var game = BlankGame();
         var node = Scenes.Active.Roots[0];
         RuntimeScript.Attach(node, Source("""public static string Who() { return "first"; }"""));
-        RuntimeScript.Attach(node, Source("""public static string Who() { return "second"; } public static void Nothing() { }"""));
+        RuntimeScript.Attach(
+            node, Source("""public static string Who() { return "second"; } public static void Nothing() { }"""));
 
         Assert.Equal(("second", "(null)"), (RuntimeScript.Eval("Script.Who()"), RuntimeScript.Eval("Script.Nothing()")));
         Assert.Equal("obj", Assert.Throws<ArgumentNullException>(() => RuntimeScript.Attach(null!, "class A { }")).ParamName);

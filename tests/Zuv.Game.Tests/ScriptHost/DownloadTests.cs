@@ -61,7 +61,8 @@ public sealed class DownloadTests : IDisposable
         using var game = BlankGame();
         var address = _server.Trusted().Redirect(_server.Serve(_script));
 
-        var behaviour = Spawn(new MorvaneHttpBehaviour { scriptUrl = address, scriptDigest = Digest(_script).ToUpperInvariant() });
+        var behaviour =
+            Spawn(new MorvaneHttpBehaviour { scriptUrl = address, scriptDigest = Digest(_script).ToUpperInvariant() });
         game.SpinUntil(() => behaviour.isBound);
 
         Assert.Equal(["héllo"], game.Heard());

@@ -36,7 +36,8 @@ public class EconomyTests
     public void Skins_keep_their_order_and_unlock_with_their_last_ad()
     {
         const string catalogue = """{ "Look13": {}, "Look07": { "adsCost": 3 }, "Look02": { "crystalCost": 9 } }""";
-        using var game = TestGame.AtSelection(new TestSetup { Content = new TestContent().With("Scenario/skins.json", catalogue) });
+        using var game =
+            TestGame.AtSelection(new TestSetup { Content = new TestContent().With("Scenario/skins.json", catalogue) });
         var skins = game.Resolve<ISkinController>();
         Assert.Equal([SkinType.Look13, SkinType.Look07, SkinType.Look02], skins.Skins.Keys);
 

@@ -66,7 +66,8 @@ public class GameFlowTests
     public void A_bad_catalogue_ends_start_up_and_is_named(string resource, string? text)
     {
         var (content, file) = (new TestContent(), resource + ".json");
-        using var game = new TestGame(new TestSetup { Content = text == null ? content.Without(file) : content.With(file, text) });
+        using var game =
+            new TestGame(new TestSetup { Content = text == null ? content.Without(file) : content.With(file, text) });
 
         game.Run(2);
 

@@ -58,7 +58,8 @@ internal sealed class Atlas(float pixelsPerUnit)
     // Repeats a picture's outermost pixels into the gap, so that filtering leaves no seam where two copies meet.
     private static void Bleed(SKCanvas canvas, SKImage image, SKPointI place)
     {
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
+        using var shader =
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, image.Info.Size), 2, 2), paint);
     }

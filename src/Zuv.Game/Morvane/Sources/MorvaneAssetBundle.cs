@@ -1,11 +1,15 @@
 namespace Morvane;
 
-/// <summary>Opens a scene that comes as two bundles: one with the scene, the other with its scripts and their resources.</summary>
+/// <summary>
+/// Opens a scene that comes as two bundles: one with the scene, the other with its scripts and their resources.
+/// </summary>
 public sealed class MorvaneAssetBundle : Component
 {
     public static MorvaneAssetBundle? instance { get; private set; }
 
-    /// <summary>Unless both bundles arrive, match their SHA-256 checksums and make sense, it logs why and changes nothing.</summary>
+    /// <summary>
+    /// Unless both bundles arrive, match their SHA-256 checksums and make sense, it logs why and changes nothing.
+    /// </summary>
     public static void LoadMorvaneScene(
         string sceneUrl,
         string? sceneChecksum,

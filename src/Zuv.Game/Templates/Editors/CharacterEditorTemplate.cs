@@ -30,7 +30,8 @@ internal static class CharacterEditorTemplate
         menu.Plain("The name, the scale and the colour of the health bar.", Row(376, 50, 44));
 
         var otherLaneKeys = string.Join(' ', Player.secondaryKeyCodes);
-        var animations = Page(canvas, "Animations", ("Arrows", "Sing"), (otherLaneKeys, "Sing"), ("Wheel", "Zoom"), ("Esc", "Back"));
+        var animations =
+            Page(canvas, "Animations", ("Arrows", "Sing"), (otherLaneKeys, "Sing"), ("Wheel", "Zoom"), ("Esc", "Back"));
 
         var frames = Page(
             canvas,

@@ -63,7 +63,9 @@ internal static class FormKit
             (second.Overflow, second.FontSize) = (Overflow.Shrink, 17);
         }
 
-        /// <summary>A panel on a sheet that covers the tool, to be filled and then finished with <see cref="AsDialog"/>.</summary>
+        /// <summary>
+        /// A panel on a sheet that covers the tool, to be filled and then finished with <see cref="AsDialog"/>.
+        /// </summary>
         public RectNode DialogPanel(float width, float height)
         {
             var sheet = parent.Add(new RectNode("Dialog") { Active = false });

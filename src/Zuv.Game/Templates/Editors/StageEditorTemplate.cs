@@ -16,7 +16,8 @@ internal static class StageEditorTemplate
         scene.Add(LoadingTransitionTemplate.Build());
 
         var canvas = scene.Add(Kit.Canvas("Canvas", DrawOrders.Scene));
-        var hint = canvas.Heading("Place an image, or load a stage.", Place.Centered(0, 60, 540, 50), Theme.ButtonSize, Theme.Muted);
+        var hint =
+            canvas.Heading("Place an image, or load a stage.", Place.Centered(0, 60, 540, 50), Theme.ButtonSize, Theme.Muted);
         var properties = Drawer(canvas.Add("Body", ToolKit.Body), gizmos);
         var status = canvas
             .KeyStrip(("Click", "Select"), ("Shift", "Select more, snap turns"), ("Drag", "Move, resize, turn"), ("Wheel", "Zoom"))
@@ -73,7 +74,8 @@ internal static class StageEditorTemplate
 
     private static ObjectProperties Drawer(RectNode body, GizmoController gizmos)
     {
-        var drawer = body.Add("Drawer", new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Center, new(180, 0), new(360, -28)));
+        var drawer =
+            body.Add("Drawer", new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Center, new(180, 0), new(360, -28)));
         var showObjects = Tab(drawer, "Objects", "icon_star", depth: 34);
         var showProperties = Tab(drawer, "Properties", "icon_options", depth: 122);
         var panel = drawer.Panel(Place.Fill(0, 0, 10, 0));

@@ -22,7 +22,8 @@ internal static class ToolKit
             var camera = new Camera { Layers = [BackdropLayer], Background = Theme.Night, DrawOrder = DrawOrders.Stage - 2 };
             scene.Add("Backdrop Camera", camera);
             scene.Add(Prefabs.Get("Prefabs/MenuBackdrop").Build()).Layer = BackdropLayer;
-            scene.Add(Kit.Canvas("Veil", DrawOrders.Stage - 1)).Attach(new Image { Color = Theme.Night.WithAlpha(1 - brightness) });
+            scene.Add(Kit.Canvas("Veil", DrawOrders.Stage - 1))
+                .Attach(new Image { Color = Theme.Night.WithAlpha(1 - brightness) });
         }
 
         /// <summary>A ruled view of the world that can be zoomed and dragged.</summary>

@@ -34,7 +34,8 @@ internal static class HudTemplate
     private static HUDLevelViewModel Level(RectNode root)
     {
         var holder = root.Add("Level");
-        return new HUDLevelViewModel(holder, holder.IconButton("Pause", "icon_pause", Place.At(Anchor.TopRight, -50, -48, 68, 68)));
+        return new HUDLevelViewModel(
+            holder, holder.IconButton("Pause", "icon_pause", Place.At(Anchor.TopRight, -50, -48, 68, 68)));
     }
 
     private static HUDSkinViewModel Skin(RectNode root)

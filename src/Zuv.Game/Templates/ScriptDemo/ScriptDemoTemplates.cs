@@ -74,7 +74,8 @@ internal static class ScriptDemoTemplates
             panel.Button("Say hello", Place.At(Anchor.Bottom, 0, 172, 400, 78), icon: "icon_voice"),
             new DemoButtonBehaviour { overrideFields = new() { ["odometer"] = odometer } },
             HelloScript);
-        Script(panel.Button("Load a bundle", Place.At(Anchor.Bottom, 0, 80, 400, 78), Theme.Go, "icon_folder"), new(), LoadScript);
+        Script(
+            panel.Button("Load a bundle", Place.At(Anchor.Bottom, 0, 80, 400, 78), Theme.Go, "icon_folder"), new(), LoadScript);
         AddPopup(canvas);
         return scene;
     }

@@ -8,7 +8,8 @@ public sealed class UIControllerInstaller : Module
     protected override void Load(ContainerBuilder builder)
     {
         InstallSignals(builder);
-        builder.BindTemplate<UIController>(UIControllerConfig.HostPrefab, privately => privately.BindSingle<UIControllerConfig>());
+        builder.BindTemplate<UIController>(
+            UIControllerConfig.HostPrefab, privately => privately.BindSingle<UIControllerConfig>());
     }
 
     private static void InstallSignals(ContainerBuilder builder)

@@ -14,7 +14,8 @@ public sealed class ParallaxEffect : Component
     {
     }
 
-    public ParallaxEffect(float parallaxFactor, bool x = true, bool y = true) => (_parallaxFactor, _x, _y) = (parallaxFactor, x, y);
+    public ParallaxEffect(float parallaxFactor, bool x = true, bool y = true) =>
+        (_parallaxFactor, _x, _y) = (parallaxFactor, x, y);
 
     protected override void OnStart()
     {

@@ -29,7 +29,8 @@ public sealed class LevelCompleteState(SignalBus signalBus, IAudioController aud
     };
 
     private void OpenLevelCompletePanel(LevelCompleteData? data) =>
-        signalBus.Fire(new UIOpenPanelSignal { PanelType = UIPanelType.LevelCompletePanel, Data = data, NeedsLoadingPanel = false });
+        signalBus.Fire(
+            new UIOpenPanelSignal { PanelType = UIPanelType.LevelCompletePanel, Data = data, NeedsLoadingPanel = false });
 
     private void OpenEmptyHUD() => signalBus.Fire(new HUDChangeViewStateSignal { PanelType = HUDPanelStateType.Empty });
 

@@ -12,7 +12,9 @@ public sealed class ProgressBarView(Image progressFill) : Component
 
     /// <summary>Moves at an even pace, through whole percentages. The task is cancelled if the bar is destroyed.</summary>
     public Task Run(int from, int to, float seconds) =>
-        Tween.To(this, () => from, value => Progress = (int)MathF.Round(value), to, seconds).Eased(Ease.Linear).Finished(Lifetime);
+        Tween.To(this, () => from, value => Progress = (int)MathF.Round(value), to, seconds)
+            .Eased(Ease.Linear)
+            .Finished(Lifetime);
 
     protected override void OnCreate() => Progress = 0;
 }

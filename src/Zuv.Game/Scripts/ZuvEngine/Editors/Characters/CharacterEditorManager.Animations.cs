@@ -108,7 +108,8 @@ public sealed partial class CharacterEditorManager
     private void SetOffset(Vector2 offset)
     {
         // Adding zero turns the negative zero that rounding can leave into a plain one.
-        Frame.Offset = currentMeta.Offsets[currentAnim.Name][editingCurrentFrame] = Vector2.Round(offset * 100) / 100 + Vector2.Zero;
+        Frame.Offset =
+            currentMeta.Offsets[currentAnim.Name][editingCurrentFrame] = Vector2.Round(offset * 100) / 100 + Vector2.Zero;
         ShowFrame();
     }
 

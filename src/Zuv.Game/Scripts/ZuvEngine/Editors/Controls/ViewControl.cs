@@ -36,5 +36,6 @@ public sealed class ViewControl(Camera camera) : Component
         }
     }
 
-    private void Pin(Vector2 world, Vector2 screen) => camera.Node.Translate(new Vector3(world - camera.ScreenToWorld(screen), 0));
+    private void Pin(Vector2 world, Vector2 screen) =>
+        camera.Node.Translate(new Vector3(world - camera.ScreenToWorld(screen), 0));
 }

@@ -15,7 +15,8 @@ public static partial class LooseFiles
     public static bool IsBadFile(this Exception error) => error.IsFileError() || error is JsonException or InvalidDataException;
 
     /// <summary>The folders in a folder, in order; none if it is missing.</summary>
-    public static List<string> FoldersIn(string folder) => Directory.Exists(folder) ? InOrder(Directory.GetDirectories(folder)) : [];
+    public static List<string> FoldersIn(string folder) =>
+        Directory.Exists(folder) ? InOrder(Directory.GetDirectories(folder)) : [];
 
     public static List<string> ImagesIn(string folder) =>
         InOrder(Directory.GetFiles(folder, "*.png", new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive }));

@@ -14,7 +14,9 @@ public sealed partial class StageFolder
     /// <summary>A stage under such a name would be cleared away by the next save of another.</summary>
     public static bool IsWorkingName(string name) => Path.GetExtension(name).ToLowerInvariant() is NewSuffix or OldSuffix;
 
-    /// <summary>The names of the stages in a folder of stages, those that <see cref="Recover"/> would bring back included.</summary>
+    /// <summary>
+    /// The names of the stages in a folder of stages, those that <see cref="Recover"/> would bring back included.
+    /// </summary>
     public static List<string> NamesIn(string folder) =>
     [
         .. LooseFiles.FoldersIn(folder)
@@ -30,7 +32,8 @@ public sealed partial class StageFolder
         var images = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
         foreach (var (record, image) in objects)
             record.fileName = Claim(images, record.fileName, image);
-        var data = new SceneData { sceneName = name, sceneAuthor = author, objects = [.. objects.Select(placed => placed.Record)] };
+        var data =
+            new SceneData { sceneName = name, sceneAuthor = author, objects = [.. objects.Select(placed => placed.Record)] };
 
         Recover();
         Discard(NewCopy);

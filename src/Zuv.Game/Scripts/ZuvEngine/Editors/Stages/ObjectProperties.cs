@@ -124,7 +124,8 @@ public sealed class ObjectProperties(GizmoController gizmos) : Component
 
     private void Open(Node page)
     {
-        (objectsWindowObject.Active, objectPropertiesObject.Active) = (page == objectsWindowObject, page == objectPropertiesObject);
+        (objectsWindowObject.Active, objectPropertiesObject.Active) =
+            (page == objectsWindowObject, page == objectPropertiesObject);
         if (!propertiesWindowToggled)
             ToggleWindow();
     }

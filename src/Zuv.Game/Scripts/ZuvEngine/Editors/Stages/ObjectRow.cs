@@ -9,7 +9,8 @@ public sealed class ObjectRow(Image thumbnail, Label nameLabel, Image highlight)
 
     public required Button Delete { get; init; }
 
-    public void Show(TransformGizmo gizmo) => (_gizmo, thumbnail.Sprite, nameLabel.Text) = (gizmo, gizmo.Renderer.Sprite, gizmo.Name);
+    public void Show(TransformGizmo gizmo) =>
+        (_gizmo, thumbnail.Sprite, nameLabel.Text) = (gizmo, gizmo.Renderer.Sprite, gizmo.Name);
 
     protected override void LateUpdate() => highlight.Enabled = _gizmo?.selected == true;
 }

@@ -1,6 +1,8 @@
 namespace Zuv.Game.Editors;
 
-/// <summary>A curtain to change scenes behind. The first one to start outlives its scene, and later ones remove themselves.</summary>
+/// <summary>
+/// A curtain to change scenes behind. The first one to start outlives its scene, and later ones remove themselves.
+/// </summary>
 public sealed class LoadingTransition(CanvasGroup curtain) : Component
 {
     private const float FadeSeconds = 0.3f;

@@ -8,7 +8,9 @@ namespace UI.Panels.StartupPanel.Presenter;
 public sealed class StartupPanelPresenter(IGameStateMachine stateMachine, StartupPanelConfig config, StartupStatus status)
     : AbstractPresenter<StartupPanelViewModel>
 {
-    /// <summary>The bar measures nothing. It holds at full until the services are ready, which they usually are by then.</summary>
+    /// <summary>
+    /// The bar measures nothing. It holds at full until the services are ready, which they usually are by then.
+    /// </summary>
     public async Task DoStartupFlow()
     {
         await _view.ProgressBar.Run(0, 100, config.STARTUP_LOADING_TIME);

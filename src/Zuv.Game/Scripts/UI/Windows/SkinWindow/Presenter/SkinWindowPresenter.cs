@@ -110,7 +110,8 @@ public sealed class SkinWindowPresenter(
         await Wait.NextFrame(list.Lifetime);
 
         var button = _skinButtons[_currentActiveSkin].Rect;
-        if (button.ScreenBounds.Min.X >= list.Rect.ScreenBounds.Min.X && button.ScreenBounds.Max.X <= list.Rect.ScreenBounds.Max.X)
+        if (button.ScreenBounds.Min.X >= list.Rect.ScreenBounds.Min.X
+            && button.ScreenBounds.Max.X <= list.Rect.ScreenBounds.Max.X)
             return;
 
         var viewportWidth = list.Rect.Size.X;

@@ -83,6 +83,23 @@ public class DamagedContentTests
         Assert.InRange(game.TakeErrors().Count, 0, 2);
     }
 
+    [Theory]
+    [InlineData("morvaneconfig.json", true, "No valid config found")]
+    [InlineData("morvaneconfig.json", false, "morvaneconfig.json")]
+    [InlineData("Packs/Loader.json", true, "Packs/Loader")]
+    [InlineData("Packs/Loader.json", false, "Packs/Loader.json")]
+    public void The_script_demo_says_what_it_lacks_and_runs_on(string file, bool isMissing, string said)
+    {
+        using var game = new TestGame(Damaging(file, isMissing), TestGame.Options with { Scene = "script-demo" });
+        game.Run(0.5);
+        game.Click("Load a bundle");
+        game.Run(0.5);
+
+        Assert.Contains(game.Logged, entry => entry.Level != LogLevel.Info && entry.Message.Contains(said));
+        Assert.NotEmpty(game.ShownTexts);
+        game.TakeErrors();
+    }
+
     private static string ResourceOf(string file) => Path.ChangeExtension(file, null);
 
     private static TestSetup Damaging(string file, bool isMissing)

@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <exception cref="DisplayException"/>
     public GameWindow(string title, int width, int height)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.MapLargeBlocks();
 
         // A finger and the mouse are told apart, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

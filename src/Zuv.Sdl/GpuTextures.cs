@@ -46,7 +46,8 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer)
         if (_collectionsSeen == GC.CollectionCount(0))
             return;
         _collectionsSeen = GC.CollectionCount(0);
-        _all.RemoveAll(copy => !copy.Original.IsAlive && Destroy(copy));
+        if (_all.RemoveAll(copy => !copy.Original.IsAlive && Destroy(copy)) > 0)
+            NativeHeap.Trim();
     }
 
     public void DropAll()

@@ -44,6 +44,19 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_track_that_is_asked_for_while_it_fades_out_comes_back()
+    {
+        var track = Music.Clip;
+        Audio.StopMusic();
+        _game.Run(0.5);
+
+        Audio.PlayMusic(track, isLoop: true);
+        _game.Run(3);
+
+        Assert.Equal((true, track, 0.9f), (Audio.IsMusicPlaying(), Music.Clip, Music.Volume));
+    }
+
+    [Fact]
     public void A_song_that_cuts_a_fade_short_plays_at_the_full_music_volume()
     {
         Audio.StopMusic();

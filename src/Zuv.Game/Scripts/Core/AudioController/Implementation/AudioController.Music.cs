@@ -7,6 +7,9 @@ public sealed partial class AudioController
 {
     private Routine? _fade;
 
+    // What will be playing when the fade is over. A clip that is on its way out can be asked for again.
+    private AudioClip? _wantedClip;
+
     // What the channel plays at between fades.
     private float _musicVolume = 1;
 
@@ -15,9 +18,10 @@ public sealed partial class AudioController
 
     public void PlayMusic(AudioClip? clip, bool isLoop = false, bool isFading = true)
     {
-        if (musicSource.IsPlaying && musicSource.Clip == clip)
+        if (musicSource.IsPlaying && musicSource.Clip == clip && _wantedClip == clip)
             return;
 
+        _wantedClip = clip;
         _fade?.Stop();
         musicSource.Loop = isLoop;
         if (musicSource.IsPlaying && isFading)
@@ -28,6 +32,7 @@ public sealed partial class AudioController
 
     public void StopMusic()
     {
+        _wantedClip = null;
         _fade?.Stop();
         _fade = StartRoutine(FadeOutAndStop());
     }

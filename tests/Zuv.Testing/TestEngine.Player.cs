@@ -5,6 +5,9 @@ public partial class TestEngine
 {
     public InputQueue Input => Runtime.Input;
 
+    /// <summary>One finger's taps take two frames each, so a burst of them is still arriving some frames later.</summary>
+    public bool HasUnreadInput => Input.Events.Count > 0;
+
     /// <summary>The labels that are switched on and not faded out, though something may cover them.</summary>
     public IEnumerable<Label> ShownLabels => Scenes.FindAll<Label>().Where(IsShown);
 

@@ -58,6 +58,7 @@ internal sealed class RandomPlayer
         _game.Input.SetFocus(true);
         (_game.Ads.Rewarded.FailsToLoad, _game.Ads.Rewarded.FailsToDisplay) = (false, false);
         _game.Platform.IsNetworkReachable = true;
+        _game.RunUntil(() => !_game.HasUnreadInput);
         _game.Run(0.2);
     }
 

@@ -7,7 +7,9 @@ namespace Zuv.Sdl;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
-    private const int BlockFrames = 512;
+
+    // 23 ms. With half of that, a desktop sound server runs dry several times a second on a busy machine.
+    private const int BlockFrames = 1024;
     private const int CoastFrames = Mixer.SampleRate * 150 / 1000;
 
     private readonly SDL_AudioStream* _stream;

@@ -34,6 +34,9 @@ public sealed class AudioSource : Component
 
     public bool Mute { get; set; }
 
+    /// <summary>Its clips, like one-shots, are heard a moment late sooner than lose their first milliseconds.</summary>
+    public bool PlaysEffects { get; init; }
+
     /// <summary>True, muted or not, until the clip has run out or is paused or stopped.</summary>
     public bool IsPlaying => _voice?.PositionAt(Time.Monotonic) < Clip?.Duration;
 

@@ -11,13 +11,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
     // Seconds that an ended voice is kept, for the mixer to reach its end.
     private const double Linger = 0.25;
 
-    // Seconds that a one-shot may be put off. Any later, as after a stall, and it is joined where it has got to.
+    // Seconds that an effect may be put off. Any later, as after a stall, and it is joined where it has got to.
     private const double MaxDelay = 0.1;
 
     private float _gain;
     private float _targetGain;
     private bool _loops;
     private bool _hasSounded;
+    private double _delay;
     private double? _stopTime;
 
     private bool Loops => !isOneShot && source.Loop;
@@ -38,9 +39,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
     /// <param name="step">Seconds from one frame to the next.</param>
     public void MixInto(Span<float> stereo, double time, double step)
     {
-        // The device may have been fed past the start already. Nothing keeps time with a one-shot, so it is better late than cut.
-        if (!_hasSounded && isOneShot && time - start is > 0 and < MaxDelay)
-            origin = start = time;
+        // The device may have been fed past the start already. Nothing keeps time with an effect, so it is better late than cut.
+        if (!_hasSounded && (isOneShot || source.PlaysEffects) && time - start is > 0 and < MaxDelay)
+            (_delay, time) = (time - start, start);
+        else
+            time -= _delay;
 
         var waiting = Math.Ceiling((start - time) / step);
         if (waiting >= stereo.Length / 2)

@@ -67,12 +67,19 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(seconds[^(blocksInBurst * 512)] - Time.Elapsed.TotalSeconds, -0.025, 0.025);
     }
 
-    [Fact]
-    public void A_one_shot_keeps_its_attack_though_the_device_has_been_fed_past_its_start()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_effect_keeps_its_attack_though_the_device_has_been_fed_past_its_start(bool isOneShot)
     {
         var output = new float[4096];
         _engine.Runtime.Mixer.Render(output);
-        Source(null).PlayOneShot(new AudioClip([16384, .. new short[Rate]], 1, Rate));
+        var click = new AudioClip([16384, .. new short[Rate]], 1, Rate);
+        var source = Scenes.Active.Add(new Node("Source")).Attach(new AudioSource { Clip = click, PlaysEffects = !isOneShot });
+        if (isOneShot)
+            source.PlayOneShot(click);
+        else
+            source.Play();
         _engine.Step();
         _engine.Runtime.Mixer.Render(output);
 
@@ -124,6 +131,6 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(expected, output[^1], 0.001);
     }
 
-    private static AudioSource Source(AudioClip? clip) =>
+    private static AudioSource Source(AudioClip clip) =>
         Scenes.Active.Add(new Node("Source")).Attach(new AudioSource { Clip = clip });
 }

@@ -26,8 +26,10 @@ internal static class CoreTemplates
     private static Node Audio()
     {
         var root = new Node("AudioController");
-        return root.With(new AudioController(Channel("Music"), Channel("Sound"), Channel("Voice"), Channel("Miss")));
+        return root.With(new AudioController(Channel("Music"), Effects("Sound"), Channel("Voice"), Effects("Miss")));
 
         AudioSource Channel(string name) => root.Add(name, new AudioSource());
+
+        AudioSource Effects(string name) => root.Add(name, new AudioSource { PlaysEffects = true });
     }
 }

@@ -38,7 +38,9 @@ var shipped = new Option<string>("--shipped-dir")
 
 var command = new RootCommand("Zuv, a four-lane rhythm game.") { size, debug, scene, data, shipped };
 command.SetAction(Play);
-var parsed = command.Parse(args);
+
+// Taken as they stand: a folder may be called @something, and no argument is read from a file.
+var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 if (parsed.Errors is [var first, ..])
     return Fail(BadUsage, $"{first.Message} See --help.");
 

@@ -9,6 +9,7 @@ public class LaunchTests(PublishedGame published)
     [InlineData("--size 0x720", "--size")]
     [InlineData("--size 99999999999x720", "--size")]
     [InlineData("--debug", "window")]
+    [InlineData("--data-dir @saves", "window")]
     public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string named)
     {
         Assert.SkipWhen(named == "window" && !OperatingSystem.IsLinux(), "Only on Linux can a test take the display away.");

@@ -6,6 +6,7 @@ public class AssetTests
 {
     [Theory]
     [InlineData("Interface/Icon.png", typeof(Sprite), false)]
+    [InlineData("Interface/Icon.png", typeof(Sprite), true)]
     [InlineData("Interface/Kit.atlas", typeof(Atlas), false)]
     [InlineData("Music/zuvwin_1.ogg", typeof(AudioClip), false)]
     [InlineData("Music/zuvwin_1.ogg", typeof(AudioClip), true)]

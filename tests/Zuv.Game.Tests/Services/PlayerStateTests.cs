@@ -37,6 +37,7 @@ public class PlayerStateTests
             {
                 ["state_crystals_count"] = "1250",
                 ["state_free_crystal_reward_claimed"] = "1",
+                ["state_skin_button_clicked"] = "1",
                 ["state_season_1_unlocked"] = "1",
                 ["state_sn0_sgLowTideBossa_unlocked"] = "1",
                 ["state_sn0_sgLowTideBossa_max_score"] = "4200",
@@ -52,6 +53,7 @@ public class PlayerStateTests
             {
                 ["state_options_difficulty"] = "Hard",
                 ["state_current_skin"] = "5",
+                ["state_last_active_skin"] = "Look05",
                 ["state_skins_progress"] = """{"Look05":{"IsUnlocked":false,"AdWatchCount":1}}""",
                 ["state_multiplier_start_datetime"] = "03/04/2026 14:00:10",
                 ["state_timer_TimerOne_start_dt"] = "03/04/2026 14:00:10",
@@ -146,6 +148,9 @@ public class PlayerStateTests
         skins.ProceedAdWatch(SkinType.Look05);
         skins.SetCurrentSkin(SkinType.Look05);
         game.Resolve<ICrystalController>().AddCrystals(1250);
+        game.Click("Skins");
+        game.Run(0.3);
+        game.Click("Close");
 
         game.Step(start.AddSeconds(10.75) - game.Clock.UtcNow);
         game.Resolve<ICoinMultiplierService>().GetCurrentMultipliers(DifficultyType.Hard);

@@ -84,6 +84,20 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Equal(_answer, _clock.UTCDate);
     }
 
+    [Fact]
+    public void Closing_the_game_hangs_up_a_request_that_is_still_waiting()
+    {
+        _game.Run(NTPDate.NTP_TIMEOUT + 0.1);
+        var warnings = HangUps();
+
+        _game.Dispose();
+
+        // The worker says so as it lets go, whenever that is; the game is gone, so no frame can be waited for.
+        Assert.True(SpinWait.SpinUntil(() => HangUps() > warnings, TimeSpan.FromSeconds(30)), _game.Output);
+
+        int HangUps() => _game.Output.Split("Warning: Cannot get time via NTP: ").Length;
+    }
+
     [Theory]
     [InlineData("127.0.0.1:9")]
     [InlineData("127.0.0.1:no port")]

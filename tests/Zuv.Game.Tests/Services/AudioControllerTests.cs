@@ -70,6 +70,19 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_music_volume_chosen_during_a_fade_in_is_where_the_fade_ends()
+    {
+        Audio.PlayMusic(MusicTrackType.Win);
+        _game.Run(1.2);
+        Assert.InRange(Music.Volume, 0.1f, 0.3f);
+
+        _game.Resolve<IOptionsService>().SetMusicVolume(0.5f);
+        Assert.Equal(0.5f, Music.Volume);
+        _game.Run(1);
+        Assert.Equal(0.5f, Music.Volume);
+    }
+
+    [Fact]
     public void Each_volume_option_drives_its_own_channels()
     {
         Assert.Equal([0.9f, 0.25f, 0.9f, 0.25f], Channels(source => source.Volume));

@@ -67,16 +67,16 @@ public sealed partial class AudioController
             yield return frame;
     }
 
+    // Towards the music volume as it is at each step, so that a slider moved meanwhile has the last word.
     private IEnumerable<Wait> FadeIn()
     {
-        var targetVolume = _musicVolume;
-        while (musicSource.Volume < targetVolume)
+        while (musicSource.Volume < _musicVolume)
         {
-            musicSource.Volume = Math.Min(musicSource.Volume + FrameShareOf(targetVolume), targetVolume);
+            musicSource.Volume = Math.Min(musicSource.Volume + FrameShareOf(_musicVolume), _musicVolume);
             yield return Wait.NextFrame();
         }
 
-        musicSource.Volume = targetVolume;
+        musicSource.Volume = _musicVolume;
     }
 
     private IEnumerable<Wait> FadeOutAndStop()

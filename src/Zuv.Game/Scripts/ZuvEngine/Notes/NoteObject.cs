@@ -26,6 +26,12 @@ public sealed partial class NoteObject : Component
     /// <summary>The player whose section it is in, 1 or 2, who needn't be the one who sings it.</summary>
     public int layer;
 
+    // Kept from the older keyboard engine, for scripts; nothing in the game reads or writes them.
+    public bool isAlt;
+    public float currentStrumTime;
+    public FrameStopwatch? currentStopwatch;
+    public float susLength;
+
     private int _noteId = -1;
     private float _scrollSpeed;
     private bool _canMissSus;

@@ -59,6 +59,25 @@ public class PauseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_song_cannot_run_out_while_it_is_paused(bool byKeyboard)
+    {
+        using var game = TestGame.Playing(new Chart { Seconds = 3 });
+        var song = game.Song;
+        game.RunUntilClock(2500);
+
+        Open(game, byKeyboard);
+        var pausedAt = song.Clock;
+        game.Run(5);
+        Assert.Equal((nameof(GameplayState), pausedAt), (game.State, song.Clock));
+
+        game.Click("Continue");
+        game.RunUntil(() => game.State == nameof(LevelCompleteState));
+        Assert.InRange(song.Clock, 2900, 3100);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_pause_during_the_first_count_in_waits_for_the_start_unless_it_is_taken_back(bool isTakenBack)
     {
         using var game = TestGame.Offering(new Chart { Seconds = 10 });

@@ -42,6 +42,21 @@ public class ChartTests
     }
 
     [Fact]
+    public void A_save_that_cannot_finish_leaves_the_old_chart_whole()
+    {
+        using var engine = new TestEngine();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["rain.json"], Json);
+        Directory.CreateDirectory(folder["rain.json"] + ".tmp");
+        var chart = Read(Json);
+        chart.Speed = 2;
+
+        Assert.ThrowsAny<Exception>(() => chart.SaveSong(folder["rain.json"]));
+
+        Assert.Equal(Json, File.ReadAllText(folder["rain.json"]));
+    }
+
+    [Fact]
     public void Editing_keeps_the_notes_and_the_document_in_step()
     {
         var document = new NoteInternal { sectionNotes = [[200, 1, 0], [200, 1, 500], [300, 2, 0], [400, 3, 0]] };

@@ -93,11 +93,8 @@ public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Compo
     {
         (SaveDialog.Confirmed, LoadDialog.Confirmed) = (SaveScene, LoadScene);
         picker.SetFilter("Images", ".png");
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        foreach (var name in (string[])["Downloads", "Documents", "Pictures"])
-            picker.AddQuickLink(name, Path.Combine(home, name));
-        if (OperatingSystem.IsWindows())
-            picker.AddQuickLink("Drive C:", @"C:\");
+        foreach (var (name, folder) in UserFolders.QuickLinks())
+            picker.AddQuickLink(name, folder);
         LoadingTransition.instance?.Hide();
     }
 

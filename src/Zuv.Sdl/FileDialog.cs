@@ -6,6 +6,8 @@ namespace Zuv.Sdl;
 /// <summary>One showing of the system's file dialog. SDL holds on to the filter until it calls back, from any thread.</summary>
 internal sealed unsafe class FileDialog
 {
+    private readonly SDL_Window* _window;
+    private readonly FileRequest _request;
     private readonly Action<FileAnswer> _onAnswer;
     private readonly SDL_DialogFileFilter* _filter =
         (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
@@ -13,7 +15,8 @@ internal sealed unsafe class FileDialog
 
     private FileDialog(SDL_Window* window, FileRequest request, Action<FileAnswer> onAnswer)
     {
-        _onAnswer = onAnswer;
+        _window = window;
+        (_request, _onAnswer) = (request, onAnswer);
         _filter->name = (byte*)Marshal.StringToCoTaskMemUTF8(request.FilterName);
         _filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(request.Extension.TrimStart('.'));
 
@@ -21,7 +24,8 @@ internal sealed unsafe class FileDialog
         var folder = request.StartFolder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
         SDL_SetStringProperty(_properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, folder);
         SDL_SetStringProperty(_properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, request.Title);
-        SDL_SetStringProperty(_properties, SDL_PROP_FILE_DIALOG_ACCEPT_STRING, request.ButtonText);
+        if (request.ButtonText != "")
+            SDL_SetStringProperty(_properties, SDL_PROP_FILE_DIALOG_ACCEPT_STRING, request.ButtonText);
         SDL_SetPointerProperty(_properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window);
         SDL_SetPointerProperty(_properties, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)_filter);
         SDL_SetNumberProperty(_properties, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
@@ -44,17 +48,29 @@ internal sealed unsafe class FileDialog
 
         var path = paths == null ? null : Marshal.PtrToStringUTF8((nint)paths[0]);
         var answer = new FileAnswer(path is "" ? null : path, WasShown: paths != null);
-        if (!answer.WasShown)
-            Log.Info($"No file dialog can be shown: {SDL_GetError()}");
-        MainThread.Post(() => dialog.Finish(answer));
+
+        // SDL keeps its errors for each thread, and this may not be the main one.
+        var error = answer.WasShown ? "" : SDL_GetError() ?? "";
+        MainThread.Post(() => dialog.Finish(answer, error));
     }
 
-    private void Finish(FileAnswer answer)
+    private void Finish(FileAnswer answer, string error)
     {
         SDL_DestroyProperties(_properties);
         Marshal.FreeCoTaskMem((nint)_filter->name);
         Marshal.FreeCoTaskMem((nint)_filter->pattern);
         NativeMemory.Free(_filter);
+
+        // Some dialog programs refuse a text of ours for their button, and show nothing at all for it.
+        if (!answer.WasShown && _request.ButtonText != "")
+        {
+            Log.Info($"The file dialog is asked again, with its own button text: {error}");
+            Show(_window, _request with { ButtonText = "" }, _onAnswer);
+            return;
+        }
+
+        if (!answer.WasShown)
+            Log.Info($"No file dialog can be shown: {error}");
         _onAnswer(answer);
     }
 }

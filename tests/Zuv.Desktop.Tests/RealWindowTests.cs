@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Core.Data.Progress.Model;
 using Tamborlune;
@@ -54,6 +55,41 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
         Assert.InRange(saved.GetProperty($"state_sn0_sg{SongName}_max_score").GetInt32(), 1, 10 * notes.Count);
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_stage_editor_places_the_picture_picked_in_the_systems_file_dialog()
+    {
+        var picture = _data["hedge.png"];
+        File.WriteAllBytes(picture, Png.Of(40, 40, 0x00FF00));
+
+        // The dialog program of some desktops, which has no room for a button text of ours.
+        using var programs = new TemporaryFolder();
+        var dialog = programs["zenity"];
+        File.WriteAllText(dialog, $$"""
+            #!/bin/sh
+            case "$*" in
+              *--version*) echo 3.44.0 ;;
+              *--ok-label*) echo "--ok-label is not supported for this dialog" >&2; exit 255 ;;
+              *) echo '{{picture}}' ;;
+            esac
+            """);
+        File.SetUnixFileMode(dialog, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var button = Landmark("stage-editor", "Place Image");
+        using var game = published.Start(
+            _display,
+            ["--scene", "stage-editor", "--data-dir", _data.Path],
+            ("SDL_AUDIO_DRIVER", "none"),
+            ("SDL_FILE_DIALOG_DRIVER", "zenity"),
+            ("PATH", programs.Path + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH")));
+        game.WaitUntil(() => _display.Shows(button.Landmark), "the button Place Image to be drawn");
+        _display.Click(button.Point);
+
+        game.WaitForLine($"Adding hedge.png (Node) to the dictionary with value {picture}");
+        _display.CloseGame();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     private static VirtualDisplay OpenDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux does the game open its window on an X server.");
@@ -83,6 +119,17 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
         game.RunUntilSongStarts();
         Assert.Equal(new SongKey(0, SongName), Song.songKey);
         return (road, [.. new ChartPlayer(game).Notes.Select(note => (note.Arrives, Lane.All[note.Lane].Name))]);
+    }
+
+    /// <summary>Where a tool shows a button, learned without a window.</summary>
+    private Step Landmark(string tool, string name)
+    {
+        using var game = new TestGame(
+            new TestSetup { Width = _display.Width, Height = _display.Height },
+            TestGame.Options with { Scene = tool });
+        game.Run(0.5);
+        var button = game.Reachable(name).First();
+        return new Step(name, button.Rect.ScreenBounds.Center, game.Landmark(button));
     }
 
     private sealed record Step(string Name, Vector2 Point, Landmark Landmark);

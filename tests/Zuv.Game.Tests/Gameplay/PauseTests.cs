@@ -129,6 +129,26 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_count_in_cut_short_by_the_keyboard_pause_is_heard_whole_when_it_closes()
+    {
+        using var game = TestGame.Playing(new Chart { Seconds = 10 });
+        game.Click("Pause");
+        game.Click("Continue");
+        game.RunUntil(() => game.Shows("2"));
+        var pausedAt = game.Song.Clock;
+
+        game.Tap(Key.Return);
+        game.Run(3);
+        Assert.Equal((pausedAt, false), (game.Song.Clock, game.Song.IsSongPlaying));
+
+        game.Click("Continue");
+        game.Run(1.5);
+        Assert.Equal(pausedAt, game.Song.Clock);
+        game.Run(1.5);
+        Assert.InRange(game.Song.Clock, pausedAt + 500, pausedAt + 1000);
+    }
+
+    [Fact]
     public void The_keyboard_pause_sets_volumes_and_restarts_the_song()
     {
         using var game = TestGame.Playing(Chart.Taps(2));

@@ -24,14 +24,14 @@ public sealed class Pause : Component
     {
         Song.modInstance?.Invoke("OnPause");
         pauseScreen.Active = true;
-        Song.ApplyPauses();
+        Song.KeyboardPauseChanged(isOpen: true);
     }
 
     public void ContinueSong()
     {
         Song.modInstance?.Invoke("OnUnpause");
         pauseScreen.Active = false;
-        Song.ApplyPauses();
+        Song.KeyboardPauseChanged(isOpen: false);
     }
 
     // Leaving comes first, so that continuing finds no music to resume.

@@ -4,6 +4,9 @@ public partial class Song
 {
     private bool _songPaused;
     private bool _isPauseWaiting;
+
+    // A resume that the keyboard pause holds back, to be counted in when it closes.
+    private bool _isResumeWaiting;
     private Routine? _unpauseCoroutine;
 
     public static bool SongPaused => instance?._songPaused == true;
@@ -13,6 +16,7 @@ public partial class Song
     /// <summary>Asked for before the song has started, it takes effect as it starts.</summary>
     public void PauseSong()
     {
+        _isResumeWaiting = false;
         _isPauseWaiting = !songStarted;
         if (_isPauseWaiting)
             return;
@@ -29,6 +33,28 @@ public partial class Song
             return;
 
         _unpauseCoroutine?.Stop();
+        _isResumeWaiting = Pause.instance?.IsOpen == true;
+        if (!_isResumeWaiting)
+            _unpauseCoroutine = StartRoutine(ContinueSongOneTwoThree());
+    }
+
+    /// <summary>
+    /// A count-in under way when the keyboard pause opens is taken back, and heard whole once it closes, so that the
+    /// song never resumes without one.
+    /// </summary>
+    public void KeyboardPauseChanged(bool isOpen)
+    {
+        if (isOpen && _unpauseCoroutine?.IsRunning == true)
+        {
+            StopCountIn();
+            _isResumeWaiting = true;
+        }
+
+        ApplyPauses();
+        if (isOpen || !_isResumeWaiting || !songStarted || isDead)
+            return;
+
+        _isResumeWaiting = false;
         _unpauseCoroutine = StartRoutine(ContinueSongOneTwoThree());
     }
 

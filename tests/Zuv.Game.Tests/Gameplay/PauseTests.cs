@@ -113,23 +113,10 @@ public class PauseTests
         Assert.False(channel.IsPlaying);
     }
 
-    [Fact]
-    public void Pausing_again_stops_the_count_in()
-    {
-        using var game = TestGame.Playing(new Chart { Seconds = 10 });
-        game.Click("Pause");
-        game.Click("Continue");
-        game.RunUntil(() => game.Shows("2"));
-
-        game.Click("Pause");
-        Assert.False(game.Shows("2"));
-        game.Run(3);
-
-        Assert.False(game.Song.IsSongPlaying);
-    }
-
-    [Fact]
-    public void A_count_in_cut_short_by_the_keyboard_pause_is_heard_whole_when_it_closes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_takes_back_a_resume_count_in_which_is_heard_whole_when_it_closes(bool byKeyboard)
     {
         using var game = TestGame.Playing(new Chart { Seconds = 10 });
         game.Click("Pause");
@@ -137,7 +124,8 @@ public class PauseTests
         game.RunUntil(() => game.Shows("2"));
         var pausedAt = game.Song.Clock;
 
-        game.Tap(Key.Return);
+        Open(game, byKeyboard);
+        Assert.False(game.Shows("2"));
         game.Run(3);
         Assert.Equal((pausedAt, false), (game.Song.Clock, game.Song.IsSongPlaying));
 

@@ -30,7 +30,16 @@ public sealed class AudioSource : Component
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
-    public bool Loop { get; set; }
+    /// <summary>Counts from the moment it is set: a clip that has run out stays ended.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            _voice?.SetLoop(value, Time.Monotonic);
+        }
+    }
 
     public bool Mute { get; set; }
 

@@ -14,6 +14,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
     // Seconds that an effect may be put off. Any later, as after a stall, and it is joined where it has got to.
     private const double MaxDelay = 0.1;
 
+    private readonly bool _startsAtTop = start == origin;
+
+    // The main thread's view, which the mixing thread takes over at each commit. A loop that is let go has its
+    // origin moved on by the laps already played, so that it ends with the lap it is in.
+    private double _origin = origin;
+    private bool _isLooping = !isOneShot && source.Loop;
+
+    private double _mixOrigin = origin;
     private float _gain;
     private float _targetGain;
     private bool _loops;
@@ -21,9 +29,18 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
     private double _delay;
     private double? _stopTime;
 
-    private bool Loops => !isOneShot && source.Loop;
+    public double PositionAt(double time) => _isLooping ? (time - _origin) % clip.Duration : time - _origin;
 
-    public double PositionAt(double time) => Loops ? (time - origin) % clip.Duration : time - origin;
+    /// <summary>Counts from now: a clip that has run out stays ended, and a loop that is let go plays out its lap.</summary>
+    public void SetLoop(bool loops, double now)
+    {
+        loops &= !isOneShot;
+        if (loops == _isLooping || (loops && now - _origin >= clip.Duration))
+            return;
+        if (!loops)
+            _origin = now - PositionAt(now);
+        _isLooping = loops;
+    }
 
     public void Stop() => _stopTime = Time.Monotonic;
 
@@ -31,8 +48,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
     /// <returns>False once there is nothing more to hear.</returns>
     public bool Commit(double now)
     {
-        (_targetGain, _loops) = (_stopTime != null || source.Mute ? 0 : source.Volume, Loops);
-        return now < (_stopTime ?? (_loops ? double.MaxValue : origin + clip.Duration)) + Linger;
+        (_targetGain, _loops, _mixOrigin) = (_stopTime != null || source.Mute ? 0 : source.Volume, _isLooping, _origin);
+        return now < (_stopTime ?? (_loops ? double.MaxValue : _mixOrigin + clip.Duration)) + Linger;
     }
 
     /// <param name="time">The moment of the block's first frame.</param>
@@ -50,14 +67,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double origin, d
             return;
 
         // A clip that is caught at its very beginning keeps its attack; any other entry is faded in.
-        if (!_hasSounded && waiting >= 0 && start == origin)
+        if (!_hasSounded && waiting >= 0 && _startsAtTop)
             _gain = _targetGain;
         _hasSounded = true;
 
         for (var frame = (int)Math.Max(waiting, 0); frame < stereo.Length / 2 && (_gain > 0 || _targetGain > 0); frame++)
         {
             _gain = Math.Clamp(_targetGain, _gain - GainStep, _gain + GainStep);
-            var position = (time - origin + frame * step) * clip.SampleRate;
+            var position = (time - _mixOrigin + frame * step) * clip.SampleRate;
             var (index, fraction) = ((long)position, (float)(position - (long)position));
             var sample = Interpolate(At(index - 1), At(index), At(index + 1), At(index + 2), fraction) * (_gain / 32768);
             stereo[frame * 2] += sample.X;

@@ -107,6 +107,31 @@ public sealed class MixerTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_change_of_loop_counts_from_where_the_clip_has_got_to()
+    {
+        var ended = Source(AudioClip.Decode(Wav.Silence(1)));
+        ended.Play();
+        _engine.Run(1.5);
+        ended.Loop = true;
+        _engine.Run(0.1);
+        Assert.Equal((false, 0f), (ended.IsPlaying, ended.Position));
+
+        // Let go after two and a half laps, it plays out the lap it is in and no more, and is heard so.
+        var looping = Source(AudioClip.Decode(Wav.Of([.. Enumerable.Repeat((short)8192, 8000)], 8000)));
+        looping.Loop = true;
+        looping.Play();
+        _engine.Run(2.5);
+        looping.Loop = false;
+        Assert.Equal((true, 0.5f), (looping.IsPlaying, looping.Position));
+        _engine.Run(0.45);
+        Assert.True(looping.IsPlaying);
+        Assert.Equal(0.25f, Heard()[^1], 0.001);
+        _engine.Run(0.1);
+        Assert.False(looping.IsPlaying);
+        Assert.Equal(0, Heard()[^1]);
+    }
+
     [Theory]
     [InlineData(1, false, false, 0.5f)]
     [InlineData(0.5f, false, false, 0.25f)]
@@ -129,6 +154,13 @@ public sealed class MixerTests : IDisposable
         _engine.Runtime.Mixer.Render(output);
 
         Assert.Equal(expected, output[^1], 0.001);
+    }
+
+    private float[] Heard()
+    {
+        var output = new float[1024];
+        _engine.Runtime.Mixer.Render(output);
+        return output;
     }
 
     private static AudioSource Source(AudioClip clip) =>

@@ -90,6 +90,20 @@ public class LevelCompleteTests
         Assert.True(game.CanClick("Continue"));
     }
 
+    [Fact]
+    public void Once_the_win_tune_has_ended_the_songs_come_back_with_their_music_at_full_volume()
+    {
+        using var game = AfterWinning();
+        var music = game.FindAll<AudioSource>().Single(source => source.Name == "Music");
+        game.RunUntil(() => music.Clip?.Name == "Music/zuvwin_1" && !music.IsPlaying, seconds: 120);
+
+        game.Click("Continue");
+        Assert.Equal(nameof(SelectionState), game.State);
+        Assert.Equal(("Music/zuvcalm_1", true, 0.9f), (music.Clip?.Name, music.IsPlaying, music.Volume));
+        game.Run(1);
+        Assert.Equal(("Music/zuvcalm_1", true, 0.9f), (music.Clip?.Name, music.IsPlaying, music.Volume));
+    }
+
     private static TestGame AfterWinning()
     {
         var game = TestGame.AtSelection();

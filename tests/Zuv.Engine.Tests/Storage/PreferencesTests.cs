@@ -71,5 +71,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("new", File.ReadAllText(SaveFile));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_where_the_save_is_first_written_is_removed_and_not_followed(bool targetExists)
+    {
+        using var outside = new TemporaryFolder();
+        var target = outside["elsewhere.json"];
+        if (targetExists)
+            File.WriteAllText(target, "not the game's");
+        File.CreateSymbolicLink(SaveFile + ".tmp", target);
+
+        using (Start())
+        {
+            Preferences.SetInt("count", 3);
+            Preferences.Save();
+        }
+
+        Assert.Equal(targetExists ? ["elsewhere.json"] : [], Directory.GetFiles(outside.Path).Select(Path.GetFileName));
+        if (targetExists)
+            Assert.Equal("not the game's", File.ReadAllText(target));
+        Assert.Null(new FileInfo(SaveFile).LinkTarget);
+        Assert.Contains("count", File.ReadAllText(SaveFile));
+        Assert.Equal(["preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName));
+    }
+
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
 }

@@ -112,6 +112,22 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Contains("Warning: NTP is using device time.", game.Output);
     }
 
+    [Fact]
+    public void A_server_given_by_its_IPv6_address_is_asked_over_IPv6()
+    {
+        _game.Dispose();
+        using var server = new UdpClient(new IPEndPoint(IPAddress.IPv6Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+        using var game = StartWith($"{server.Client.LocalEndPoint}");
+        var clock = game.Resolve<NTPDate>();
+
+        IPEndPoint? client = null;
+        Assert.Equal([0x23, .. new byte[47]], server.Receive(ref client));
+        server.Send(Reply(), client);
+        game.SpinUntil(() => clock.IsTimeInitialized);
+
+        Assert.Equal(_answer, clock.UTCDate);
+    }
+
     private static TestGame StartWith(string server) =>
         new(options: TestGame.Options with { Settings = TestGame.Options.Settings with { NtpServer = server } });
 

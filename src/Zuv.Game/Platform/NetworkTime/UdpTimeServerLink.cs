@@ -14,7 +14,10 @@ public sealed class UdpTimeServerLink : ITimeServerLink
 
     private static byte[]? Exchange(string server, int defaultPort, byte[] request, CancellationToken hangUp)
     {
-        using var client = Open();
+        if (Find(server, defaultPort) is not { } endPoint)
+            return null;
+
+        using var client = Open(endPoint.AddressFamily);
         if (client == null)
             return null;
 
@@ -22,25 +25,41 @@ public sealed class UdpTimeServerLink : ITimeServerLink
         try
         {
             // A connected socket is handed only what comes from that address and port.
-            var address = new Uri("ntp://" + server);
-            client.Connect(address.IdnHost, address.IsDefaultPort ? defaultPort : address.Port);
+            client.Connect(endPoint);
             client.Send(request);
             IPEndPoint? sender = null;
             return client.Receive(ref sender);
         }
-        catch (Exception error) when (error is SocketException or InvalidOperationException or UriFormatException
-                                          or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is SocketException or InvalidOperationException or NotSupportedException)
         {
             Log.Warning($"Cannot get time via NTP: {error.Message}");
             return null;
         }
     }
 
-    private static UdpClient? Open()
+    // A name with an IPv4 address is asked over IPv4, as most networks can; an IPv6 literal, in brackets, over IPv6.
+    private static IPEndPoint? Find(string server, int defaultPort)
     {
         try
         {
-            return new UdpClient(new IPEndPoint(IPAddress.Any, 0));
+            var address = new Uri("ntp://" + server);
+            var found = Dns.GetHostAddresses(address.IdnHost);
+            var chosen = found.FirstOrDefault(ip => ip.AddressFamily == AddressFamily.InterNetwork) ?? found.First();
+            return new IPEndPoint(chosen, address.IsDefaultPort ? defaultPort : address.Port);
+        }
+        catch (Exception error) when (error is SocketException or UriFormatException or ArgumentException
+                                          or InvalidOperationException)
+        {
+            Log.Warning($"Cannot get time via NTP: {error.Message}");
+            return null;
+        }
+    }
+
+    private static UdpClient? Open(AddressFamily family)
+    {
+        try
+        {
+            return new UdpClient(new IPEndPoint(family == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any, 0));
         }
         catch (SocketException error)
         {

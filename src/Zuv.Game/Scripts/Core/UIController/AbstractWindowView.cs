@@ -11,11 +11,9 @@ public abstract class AbstractWindowView<TViewModel, TPresenter>(TViewModel view
     protected TPresenter _presenter = null!;
 
     [Inject]
-    public void Construct(TPresenter presenter) => _presenter = presenter;
-
-    public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
+    public void Construct(TPresenter presenter)
     {
-        base.Initialize(onClose, dataProvider);
-        _presenter.SetViewModel(_viewModel);
+        _presenter = presenter;
+        Present(_viewModel, presenter);
     }
 }

@@ -6,13 +6,7 @@ using UI.Panels.SelectionPanel.View.Elements;
 namespace UI.Panels.SelectionPanel.Presenter;
 
 public sealed class SongButtonFactory(ILifetimeScope container, Template buttonPrefab)
+    : SelectionButtonFactory<SongButtonView, SongModel, SongProgressModel>(container, buttonPrefab)
 {
     public const string PrefabPath = "Prefabs/UI/Panels/SelectionPanel/Elements/SongButton";
-
-    public SongButtonView Create(SongModel song, SongProgressModel progress, Node parent, Action? onClick)
-    {
-        var button = buttonPrefab.Instantiate<SongButtonView>(parent, container);
-        button.Initialize(song, progress, onClick);
-        return button;
-    }
 }

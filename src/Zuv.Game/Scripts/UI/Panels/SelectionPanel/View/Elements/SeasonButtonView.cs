@@ -4,7 +4,8 @@ using Core.Data.Scenario.Model;
 
 namespace UI.Panels.SelectionPanel.View.Elements;
 
-public sealed class SeasonButtonView(Button button) : SelectionButtonView(button)
+public sealed class SeasonButtonView(Button button)
+    : SelectionButtonView(button), ISelectionButton<SeasonModel, SeasonProgressModel>
 {
     private static readonly Color _unlockedColor = Color.Hex(0xE67E22);
 

@@ -4,7 +4,8 @@ using Core.Data.Scenario.Model;
 
 namespace UI.Panels.SelectionPanel.View.Elements;
 
-public sealed class SongButtonView(Button button) : SelectionButtonView(button)
+public sealed class SongButtonView(Button button)
+    : SelectionButtonView(button), ISelectionButton<SongModel, SongProgressModel>
 {
     public required Label SongLabel { get; init; }
 

@@ -11,7 +11,8 @@ public static class Json
 
     /// <summary>
     /// Public fields and properties under their own names, read whatever their case. Vectors, quaternions and colours
-    /// are objects with one small letter for each component.
+    /// are objects with one small letter for each component. A number out of its type's range is a
+    /// <see cref="JsonException"/>, both ways.
     /// </summary>
     public static JsonSerializerOptions Options { get; } = new()
     {
@@ -19,6 +20,7 @@ public static class Json
         PropertyNameCaseInsensitive = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyComponents } },
+        Converters = { new FiniteNumbers.Single(), new FiniteNumbers.Double() },
     };
 
     internal static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> utf8) =>

@@ -26,7 +26,64 @@ public sealed class BundleMigrationTests
         Assert.Equal("chart of Good/Rain", File.ReadAllText(shipped["Bundles/Good/Rain/Chart-very hard.json"]));
         Assert.Equal(odd, shipped.Contents("Bundles/Odd"));
         Assert.Equal(taken, shipped.Contents("Songs/Taken"));
-        Assert.Equal(["Taken", "Blank", "Broken", "Clash"], converter.LeftAlone.Select(left => Path.GetFileName(left.Name)));
+        Assert.Equal(
+            ["Taken", "Blank", "Broken", "Clash", "Huge"], converter.LeftAlone.Select(left => Path.GetFileName(left.Name)));
+        Assert.Equal(OldMeta.Replace("0.5", "1e39"), File.ReadAllText(shipped["Bundles/Odd/Huge/meta.json"]));
+    }
+
+    [Theory]
+    [InlineData("Songs/Far", "Songs/Far")] // a bundle
+    [InlineData("Songs/Good/Far", "Songs/Far/Far")] // a song
+    [InlineData("Songs/Good/Far/meta.json", "Songs/Far/Far/meta.json")]
+    public void Nothing_is_read_or_written_through_a_link(string link, string target)
+    {
+        using var shipped = new TemporaryFolder();
+        AddSong(shipped, "Good/Rain", OldMeta);
+        using var elsewhere = new TemporaryFolder();
+        AddSong(elsewhere, "Far/Far", OldMeta);
+        if (File.Exists(elsewhere[target]))
+        {
+            shipped.Put("Songs/Good/Far/Chart.json", "chart of Good/Far");
+            File.CreateSymbolicLink(shipped[link], elsewhere[target]);
+        }
+        else
+        {
+            Directory.CreateSymbolicLink(shipped[link], elsewhere[target]);
+        }
+
+        var outside = elsewhere.Contents();
+        var converter = Migrate(shipped);
+        Assert.Equal(outside, elsewhere.Contents());
+        Assert.Contains(converter.LeftAlone, left => Path.GetFileName(left.Name) == "Far");
+        Assert.Equal(["Chart-very hard.json", "meta.json"], shipped.NamesIn("Bundles/Good/Rain"));
+    }
+
+    [Fact]
+    public void A_song_whose_chart_cannot_be_renamed_is_left_whole_and_said_to_be()
+    {
+        using var shipped = new TemporaryFolder();
+        var meta = OldMeta.Replace("Very: Hard?", new string('x', 250));
+        AddSong(shipped, "Pack/Long", meta);
+        var song = shipped.Contents("Songs/Pack/Long");
+        for (var run = 0; run < 2; run++)
+        {
+            var converter = Migrate(shipped);
+            Assert.Equal(song, shipped.Contents("Bundles/Pack/Long"));
+            Assert.Equal("Pack/Long", Assert.Single(converter.LeftAlone).Name.Replace('\\', '/'));
+            Assert.Empty(converter.HalfDone);
+            Directory.Move(shipped["Bundles"], shipped["Songs"]);
+        }
+    }
+
+    [Fact]
+    public void A_song_that_an_earlier_run_left_half_done_is_said_to_be_so()
+    {
+        using var shipped = new TemporaryFolder();
+        HalfDoneSong(shipped, "Pack/Long");
+
+        var converter = Migrate(shipped);
+        Assert.Empty(converter.LeftAlone);
+        Assert.Equal("Pack/Long", Assert.Single(converter.HalfDone).Name.Replace('\\', '/'));
     }
 
     [Fact]
@@ -60,13 +117,16 @@ public sealed class BundleMigrationTests
 
         using var source = new TemporaryFolder();
         AddSong(source, "Pack/Broken", "{ half");
+        HalfDoneSong(source, "Older/Long");
         Directory.CreateDirectory(Application.ShippedFolder);
         Directory.Move(source["Songs"], songs);
+        Directory.Move(source["NewBundles"], Path.Combine(Application.ShippedFolder, "NewBundles"));
         game.Click("Convert");
         game.Step();
 
-        Assert.True(game.Says("1 bundle is now in"));
+        Assert.True(game.Says("2 bundles are now in"));
         Assert.True(game.Says("Broken was left as it is"));
+        Assert.True(game.Says("Long is only half converted"));
         Assert.False(Directory.Exists(songs));
         Assert.True(File.Exists(ownSong));
     }
@@ -98,10 +158,19 @@ public sealed class BundleMigrationTests
             AddSong(shipped, song, OldMeta);
         AddSong(shipped, "Odd/Broken", "{ half");
         AddSong(shipped, "Odd/Blank", "{}");
+        AddSong(shipped, "Odd/Huge", OldMeta.Replace("0.5", "1e39"));
         shipped.Put("Songs/Odd/Clash/Chart-very hard.json", "another chart");
         shipped.Put("Songs/Odd/Chartless/meta.json", OldMeta);
         shipped.Put("Bundles/Taken/notes.txt", "here first");
         return shipped;
+    }
+
+    /// <summary>A song whose meta.json a run converted before it stopped, with a chart that can't take its new name.</summary>
+    private static void HalfDoneSong(TemporaryFolder shipped, string song)
+    {
+        var difficulty = new string('x', 250);
+        shipped.Put($"NewBundles/{song}/meta.json", """{"Song Difficulties":{""" + $"\"{difficulty}\"" + """:{"r":1,"g":1,"b":1,"a":1}}}""");
+        shipped.Put($"NewBundles/{song}/Chart.json", "chart");
     }
 
     private static void AddSong(TemporaryFolder shipped, string song, string meta)

@@ -64,18 +64,25 @@ public sealed class CharacterEditorTests : IDisposable
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(written)), written);
     }
 
-    [Fact]
-    public void A_meta_that_is_not_json_is_never_overwritten()
+    [Theory]
+    [InlineData("{ half a file")]
+    [InlineData("""{"Character":{"characterName":"Pip","scale":1e39}}""")]
+    [InlineData("""{"Offsets":{"Idle":[{"x":0,"y":-1e39}]}}""")]
+    public void A_meta_that_cannot_be_read_is_never_overwritten_and_never_holds_the_editor(string meta)
     {
-        _data.Put(MetaFile, "{ half a file");
+        _data.Put(MetaFile, meta);
         using var game = TestGame.InTool("character-editor", _data.Path);
         game.Click("Pip\n(<color=red>Meta Error</color>)");
+        game.Click("Meta");
+        game.Tap(Key.Escape);
+        Assert.Equal(CharacterEditorManager.CurrentState.PreEditMenu, game.Find<CharacterEditorManager>().state);
+
         game.Click("Animations");
         game.Click("Idle");
         game.PressEach(Key.Right, Key.S, Key.Escape);
 
         Assert.True(game.Says("Not saved"));
-        Assert.Equal("{ half a file", File.ReadAllText(_data[MetaFile]));
+        Assert.Equal(meta, File.ReadAllText(_data[MetaFile]));
     }
 
     [Fact]

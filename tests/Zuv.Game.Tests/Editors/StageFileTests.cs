@@ -23,20 +23,31 @@ public sealed class StageFileTests : IDisposable
             first = _data.Contents("Scenes");
             Assert.Equal(["Tree (2).png", "tree.png"], _data.NamesIn("Scenes/Park/images"));
             Assert.Equal(File.ReadAllBytes(_data["b/Tree.png"]), File.ReadAllBytes(_data["Scenes/Park/images/Tree (2).png"]));
-
-            LoadAndSave(game);
         }
 
-        using var later = Editor();
-        LoadAndSave(later);
-
-        void LoadAndSave(TestGame game)
+        for (var round = 0; round < 2; round++)
         {
-            game.LoadStage("Park");
+            using var later = Editor();
+            later.LoadStage("Park");
             Directory.Delete(_data["Scenes"], recursive: true);
-            game.SaveStage("Park");
+            later.SaveStage("Park");
             Assert.Equal(first, _data.Contents("Scenes"));
         }
+    }
+
+    [Fact]
+    public void Every_object_of_a_stage_is_loaded_even_one_just_like_another()
+    {
+        const string tree = """{"position":{"x":0,"y":0},"size":{"x":1,"y":1},"rotation":{"x":0,"y":0,"z":0,"w":1},"layer":3,"fileName":"tree.png"}""";
+        _data.Put("Scenes/Park/scene.json", $$"""{"objects":[{{tree}},{{tree}}]}""");
+        _data.Put("Scenes/Park/images/tree.png", Png.Of(4, 4));
+        using var game = Editor();
+        game.PlaceImage(_data["Scenes/Park/images/tree.png"]);
+        game.LoadStage("Park");
+        Assert.Equal(3, game.Find<SceneObjectEditor>().objects.Count);
+
+        game.SaveStage("Copy");
+        Assert.Equal(3, new StageFolder(_data["Scenes/Copy"]).ReadData()!.objects.Length);
     }
 
     [Fact]
@@ -59,20 +70,29 @@ public sealed class StageFileTests : IDisposable
         Assert.Equal(["Park"], _data.NamesIn("Scenes"));
     }
 
-    [Fact]
-    public void A_failed_save_leaves_the_old_stage_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_save_leaves_the_old_stage_and_says_so(bool isOutOfRange)
     {
         using var game = Editor();
         game.PlaceImage(_data.Put("tree.png", Png.Of(4, 4)));
         game.SaveStage("Park");
         var before = _data.Contents("Scenes");
 
-        // The second image of this name needs a longer one than a file can have.
-        var longestName = new string('x', 247) + ".png";
-        game.PlaceImage(_data.Put("a/" + longestName, Png.Of(5, 5)));
-        game.PlaceImage(_data.Put("b/" + longestName, Png.Of(6, 6)));
-        game.SaveStage("Park");
+        if (isOutOfRange)
+        {
+            game.PlaceImage(_data["tree.png"]).LocalScale = new Vector3(float.PositiveInfinity, 1, 0);
+        }
+        else
+        {
+            // The second image of this name needs a longer one than a file can have.
+            var longestName = new string('x', 247) + ".png";
+            game.PlaceImage(_data.Put("a/" + longestName, Png.Of(5, 5)));
+            game.PlaceImage(_data.Put("b/" + longestName, Png.Of(6, 6)));
+        }
 
+        game.SaveStage("Park");
         Assert.True(game.Says("Park was not saved"));
         Assert.Equal(before, _data.Contents("Scenes"));
     }
@@ -107,6 +127,7 @@ public sealed class StageFileTests : IDisposable
     [InlineData(null, "There is no stage \"Park\"")]
     [InlineData("null", "There is no stage \"Park\"")]
     [InlineData("{ half", "can't be read")]
+    [InlineData("""{"objects":[{"fileName":"tree.png","position":{"x":1e39,"y":0}}]}""", "can't be read")]
     public void A_stage_that_cannot_be_loaded_is_said_on_screen(string? json, string message)
     {
         if (json != null)

@@ -245,9 +245,9 @@ public sealed partial class CharacterEditorManager : Component
             _folder?.WriteMeta(currentMeta);
             return true;
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
-            Notice.Complain($"Not saved. {error.Message}");
+            Notice.Complain($"Not saved. {error.Reason()}");
             return false;
         }
     }

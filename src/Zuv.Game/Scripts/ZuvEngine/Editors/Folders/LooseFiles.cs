@@ -14,6 +14,20 @@ public static partial class LooseFiles
     /// <summary>Whether an error is down to a file or its contents, as against a fault in the program.</summary>
     public static bool IsBadFile(this Exception error) => error.IsFileError() || error is JsonException or InvalidDataException;
 
+    /// <summary>
+    /// The words that tell the user of a failure. Saves report whatever stops them, so that no screen waits on one in
+    /// silence; a failure that is down to a fault in the program is logged as well.
+    /// </summary>
+    public static string Reason(this Exception error)
+    {
+        if (!error.IsBadFile())
+            Log.Exception(error);
+        return error.Message;
+    }
+
+    /// <summary>Whether a path is a symbolic link or a junction, whatever it leads to.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
     /// <summary>The folders in a folder, in order; none if it is missing.</summary>
     public static List<string> FoldersIn(string folder) =>
         Directory.Exists(folder) ? InOrder(Directory.GetDirectories(folder)) : [];

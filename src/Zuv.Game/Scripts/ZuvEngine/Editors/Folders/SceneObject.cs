@@ -23,9 +23,6 @@ public sealed class SceneObject
         fileName = node.Name,
     };
 
-    public bool HasPoseOf(SceneObject other) =>
-        (position, size, rotation, layer) == (other.position, other.size, other.rotation, other.layer);
-
     /// <summary>The node that shows this record, in no scene yet.</summary>
     public Node Build(Sprite sprite) =>
         new Node(fileName) { LocalPosition = new Vector3(position, 0), LocalScale = new Vector3(size, 0), LocalRotation = rotation }

@@ -34,9 +34,9 @@ public sealed class BundleMigration : Component
             foreach (var step in _converter.Steps())
                 (progressText.Text, progressImage.FillAmount) = step;
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
-            _failure = error.Message;
+            _failure = error.Reason();
         }
 
         ConvertDone();
@@ -52,8 +52,13 @@ public sealed class BundleMigration : Component
             (_, 1) => ($"1 bundle is now in\n{_converter.NewFolder}", Theme.Moon),
             (_, var count) => ($"{count} bundles are now in\n{_converter.NewFolder}", Theme.Moon),
         };
-        LeftAloneList.Refill(_converter.LeftAlone, (list, left) =>
-            list.Remark("icon_alert", $"{left.Name} was left as it is", left.Reason));
+        LeftAloneList.Refill(
+            [
+                .. _converter.LeftAlone.Select(left => ($"{left.Name} was left as it is", left.Reason)),
+                .. _converter.HalfDone.Select(half =>
+                    ($"{half.Name} is only half converted", $"Its meta.json is new, but its chart is still Chart.json. {half.Reason}")),
+            ],
+            (list, left) => list.Remark("icon_alert", left.Item1, left.Item2));
         LeftAloneList.EmptyText = _failure == null ? "Nothing was left behind." : "";
         (completeScreen.Active, processScreen.Active) = (true, false);
     }

@@ -42,9 +42,9 @@ public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Compo
         {
             folder.Write(name, saveAuthorField.Text, _sceneObjectEditor.Snapshot());
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
-            notice.Complain($"{name} was not saved, and what was there before is untouched. {error.Message}");
+            notice.Complain($"{name} was not saved, and what was there before is untouched. {error.Reason()}");
             return;
         }
 
@@ -59,22 +59,13 @@ public sealed class SceneEditorManager(FilePicker picker, Notice notice) : Compo
         if (FolderNamedIn(loadNameField) is not { } folder || ReadData(folder) is not { } data)
             return;
 
-        var alreadyHere = _sceneObjectEditor.Snapshot();
         var skipped = new List<string>();
         foreach (var record in data.objects)
         {
-            if (folder.ImagePathOf(record) is not { } path || StageImage.Read(path, out _) is not { } image)
-            {
-                skipped.Add(record.fileName);
-                continue;
-            }
-
-            // Loading what was just saved mustn't hide a copy under every object.
-            var twin = alreadyHere.FindIndex(here => here.Record.HasPoseOf(record) && here.Image.SequenceEqual(image.Bytes));
-            if (twin >= 0)
-                alreadyHere.RemoveAt(twin);
-            else
+            if (folder.ImagePathOf(record) is { } path && StageImage.Read(path, out _) is { } image)
                 _sceneObjectEditor.Add(record, image, fitsOutline: false);
+            else
+                skipped.Add(record.fileName);
         }
 
         // A stage that came in part isn't offered for saving over itself, which would do away with the rest.

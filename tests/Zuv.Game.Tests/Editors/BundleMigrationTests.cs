@@ -126,7 +126,7 @@ public sealed class BundleMigrationTests
 
         Assert.True(game.Says("2 bundles are now in"));
         Assert.True(game.Says("Broken was left as it is"));
-        Assert.True(game.Says("Long is only half converted"));
+        Assert.True(game.Says("Long is half converted"));
         Assert.False(Directory.Exists(songs));
         Assert.True(File.Exists(ownSong));
     }

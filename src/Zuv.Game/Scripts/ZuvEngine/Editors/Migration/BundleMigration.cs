@@ -55,8 +55,7 @@ public sealed class BundleMigration : Component
         LeftAloneList.Refill(
             [
                 .. _converter.LeftAlone.Select(left => ($"{left.Name} was left as it is", left.Reason)),
-                .. _converter.HalfDone.Select(half =>
-                    ($"{half.Name} is only half converted", $"Its meta.json is new, but its chart is still Chart.json. {half.Reason}")),
+                .. _converter.HalfDone.Select(half => ($"{half.Name} is half converted: its chart is still Chart.json", half.Reason)),
             ],
             (list, left) => list.Remark("icon_alert", left.Item1, left.Item2));
         LeftAloneList.EmptyText = _failure == null ? "Nothing was left behind." : "";

@@ -26,6 +26,7 @@ internal static class Lifecycle
         _unstarted.Clear();
         _updating.Clear();
         _lateUpdating.Clear();
+        _arrivals = 0;
     }
 
     public static void Enlist(Component component)

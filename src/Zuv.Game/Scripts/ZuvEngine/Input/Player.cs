@@ -75,6 +75,7 @@ public sealed partial class Player : Component
         keybinds = new SavedKeybinds();
         (pauseKey, resetKey, startSongKey, currentKeyMode) = (Key.Return, Key.R, Key.Space, KeyMode.FourKey);
         demoMode = twoPlayers = playAsEnemy = false;
+        maxHitRoom = safeZoneOffset = inputOffset = visualOffset = 0;
     }
 
     [Inject]

@@ -36,24 +36,25 @@ public class PauseTests
     }
 
     [Fact]
-    public void Neither_pause_resumes_the_song_while_the_other_is_up()
+    public void Only_one_pause_can_be_up_at_a_time()
     {
         using var game = TestGame.Playing(new Chart { Seconds = 10 });
+        var pauseButton = game.Reachable("Pause").Single().Rect.ScreenBounds.Center;
+
         game.Tap(Key.Return);
-        game.Click("Pause");
+        game.Click(pauseButton);
+        game.Run(1);
+        Assert.Equal((true, false, false), (game.Shows("Restart"), game.Shows("Options"), game.Song.IsUnderWay));
+        game.Click("Continue");
+        Assert.True(game.Song.IsUnderWay);
 
+        game.Click("Pause");
+        game.Tap(Key.Return);
+        game.Run(1);
+        Assert.Equal((false, true, false), (game.Shows("Restart"), game.Shows("Options"), game.Song.IsUnderWay));
         game.Click("Continue");
         game.Run(3);
-        Assert.Equal((0, false), (game.Song.Clock, game.Song.IsSongPlaying));
-
-        game.Click("Pause");
-        game.Find<Pause>().ContinueSong();
-        game.Run(3);
-        Assert.Equal((0, false), (game.Song.Clock, game.Song.IsSongPlaying));
-
-        game.Click("Continue");
-        game.Run(3);
-        Assert.InRange(game.Song.Clock, 950, 1000);
+        Assert.Equal((false, true), (game.Shows("Restart"), game.Song.IsUnderWay));
     }
 
     [Theory]
@@ -154,6 +155,23 @@ public class PauseTests
 
         Assert.True(first.IsDestroyed);
         Assert.Equal((true, false), (game.Shows("Misses: 0"), game.Shows("Paused")));
+    }
+
+    [Fact]
+    public void A_restart_from_the_keyboard_pause_shows_the_one_loading_screen()
+    {
+        using var game = TestGame.Playing(Chart.Taps(2));
+        var first = game.Song;
+        game.Tap(Key.Return);
+        game.Click("Restart");
+
+        var mostLabels = 0;
+        game.RunUntil(() =>
+        {
+            mostLabels = Math.Max(mostLabels, game.ShownTexts.Count(text => text.StartsWith("Loading", StringComparison.Ordinal)));
+            return Song.instance is { songStarted: true } song && song != first;
+        });
+        Assert.Equal(1, mostLabels);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using UI.Panels.HUDPanel.Signal;
 using Zuv.Game.Editors;
 using ZuvEngine;
 
@@ -13,6 +14,8 @@ public sealed class Pause : Component
 
     public bool editingVolume;
 
+    private SignalBus _signalBus = null!;
+
     public override int UpdateOrder => UpdateOrders.Pause;
 
     /// <summary>It holds the song.</summary>
@@ -20,23 +23,30 @@ public sealed class Pause : Component
 
     private static Song Song => Song.instance!;
 
+    [Inject]
+    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+
+    // Like a window, the screen puts the HUD away while it is up, so that the pause window can't be opened over it.
     public void PauseSong()
     {
         Song.modInstance?.Invoke("OnPause");
         pauseScreen.Active = true;
+        _signalBus.Fire<HUDHideCurrentStateSignal>();
         Song.KeyboardPauseChanged(isOpen: true);
     }
 
     public void ContinueSong()
     {
         Song.modInstance?.Invoke("OnUnpause");
-        pauseScreen.Active = false;
+        CloseScreen();
         Song.KeyboardPauseChanged(isOpen: false);
     }
 
-    // Leaving comes first, so that continuing finds no music to resume.
+    // The HUD comes back before the song is left, as it does from the pause window. Leaving comes before continuing,
+    // so that continuing finds no music to resume.
     public void QuitSong()
     {
+        CloseScreen();
         Song.ExitFromSong();
         ContinueSong();
         Song.subtitleDisplayer.StopSubtitles();
@@ -57,7 +67,7 @@ public sealed class Pause : Component
 
         if (Player.demoMode)
             QuitSong();
-        else if (Song is { songStarted: true, isDead: false } && !IsOpen)
+        else if (Song is { songStarted: true, isDead: false, IsPauseAsked: false } && !IsOpen)
             PauseSong();
     }
 
@@ -65,6 +75,15 @@ public sealed class Pause : Component
     {
         if (instance == this)
             instance = null;
+    }
+
+    private void CloseScreen()
+    {
+        if (!pauseScreen.Active)
+            return;
+
+        pauseScreen.Active = false;
+        _signalBus.Fire<HUDRestoreLastStateSignal>();
     }
 
     private void ShowVolumes(bool isEditing)

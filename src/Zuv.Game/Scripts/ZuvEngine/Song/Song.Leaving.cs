@@ -120,6 +120,6 @@ public partial class Song
         beatStopwatch.Stop();
         _audioController.StopVoice();
         MuteVoice(false);
-        songSetupDone = songStarted = _songPaused = _isPauseWaiting = _isResumeWaiting = false;
+        songSetupDone = songStarted = _songPaused = _isPauseWaiting = IsPauseAsked = _isResumeWaiting = false;
     }
 }

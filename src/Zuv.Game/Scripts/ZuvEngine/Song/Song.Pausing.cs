@@ -11,11 +11,18 @@ public partial class Song
 
     public static bool SongPaused => instance?._songPaused == true;
 
+    /// <summary>
+    /// Its own pause has been asked for, by the pause window or a loss, and no resume yet: the window that asked is
+    /// still up. The resume's count-in is not part of it.
+    /// </summary>
+    public bool IsPauseAsked { get; private set; }
+
     private bool IsHeld => _songPaused || Pause.instance?.IsOpen == true;
 
     /// <summary>Asked for before the song has started, it takes effect as it starts.</summary>
     public void PauseSong()
     {
+        IsPauseAsked = true;
         _isResumeWaiting = false;
         _isPauseWaiting = !songStarted;
         if (_isPauseWaiting)
@@ -28,7 +35,7 @@ public partial class Song
 
     public void ContinueSongAfterPause()
     {
-        _isPauseWaiting = false;
+        _isPauseWaiting = IsPauseAsked = false;
         if (!songStarted || isDead)
             return;
 

@@ -49,7 +49,7 @@ public sealed class TransitionTests
         Assert.Equal([Theme.Night], seen);
         Assert.Same(first, game.Find<LoadingTransition>());
         Assert.Same(first, LoadingTransition.instance);
-        Assert.False(game.Shows("Loading..."));
+        Assert.NotEqual(Theme.Night, game.ColorAt(new Vector2(5, 5)));
         Assert.Single(game.Reachable("Place Image"));
     }
 

@@ -5,14 +5,13 @@ namespace Zuv.Game.Templates;
 /// <summary>Every scene that asks for the <see cref="LoadingTransition"/> holds one of these.</summary>
 internal static class LoadingTransitionTemplate
 {
+    // The bare ground of the game's loading overlay. What comes in behind the curtain brings its own loading screen,
+    // and the curtain lifts off that, so a picture or a label of the curtain's would stand over it meanwhile.
     public static Node Build()
     {
         var canvas = Kit.Canvas("Loading Transition", DrawOrders.Transition);
         var curtain = canvas.Attach(new CanvasGroup { Alpha = 0, BlocksPointer = false });
         canvas.Cover(Theme.Night);
-        canvas.Picture("glow", Place.Centered(0, 40, 420, 420), Theme.Haze.WithAlpha(0.6f));
-        canvas.Picture("icon_music", Place.Centered(0, 50, 96, 96), Theme.Crystal);
-        var text = canvas.Heading("Loading...", Place.Centered(0, -50, 600, 60));
-        return canvas.With(new LoadingTransition(curtain) { loadingText = text });
+        return canvas.With(new LoadingTransition(curtain));
     }
 }

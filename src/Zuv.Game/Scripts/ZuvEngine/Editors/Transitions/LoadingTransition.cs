@@ -11,8 +11,6 @@ public sealed class LoadingTransition(CanvasGroup curtain) : Component
 
     public static LoadingTransition? instance { get; private set; }
 
-    public required Label loadingText { get; init; }
-
     /// <summary>The curtain is down, or on its way there.</summary>
     public bool toggled { get; private set; }
 

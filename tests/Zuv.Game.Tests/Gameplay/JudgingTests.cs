@@ -1,3 +1,4 @@
+using Core.GameState.Implementation;
 using ZuvEngine;
 using static Core.Options.Config.OptionsServiceConfig;
 using static Song;
@@ -88,6 +89,31 @@ public class JudgingTests
 
         Assert.Equal((100, 10), (game.Song.CountAccuracyOne(), game.Stats.currentScore));
         Assert.Equal(0, game.Song.holdNotesPool.TakenCount);
+    }
+
+    [Theory]
+    [InlineData(2_500)]
+    [InlineData(1_000_000_000)]
+    public void A_hold_that_outlasts_the_music_is_cut_where_the_music_ends(int lengthMs)
+    {
+        using var game = TestGame.Playing(Chart.Hold(Lane.Left, atMs: 1000, forMs: lengthMs) with { Seconds = 3 });
+        var (stats, pieces) = (game.Stats, game.Song.player1NotesObjects[Lane.Left.Index].Where(note => note.susNote).ToList());
+
+        // A piece a step of 125 ms, from the head at 1 s to the end of the music at 3 s.
+        Assert.Equal(16, pieces.Count);
+        Assert.Equal((3000, true), (pieces[^1].strumTime, pieces[^1].lastSusNote));
+        game.RunUntilNoteArrives();
+        game.Input.KeyDown(Key.Left);
+        game.RunUntil(() => game.State == nameof(LevelCompleteState), seconds: 5);
+        Assert.Equal((1, 0), (stats.hitNotes, stats.missedHits));
+    }
+
+    [Fact]
+    public void A_hold_from_long_before_the_song_lasts_no_longer_than_the_music()
+    {
+        using var game = TestGame.Playing(Chart.Hold(Lane.Left, atMs: -1_000_000_000, forMs: 1_000_000_000) with { Seconds = 3 });
+
+        Assert.Equal(3000 / 125, game.Song.holdNotesPool.TakenCount);
     }
 
     [Theory]

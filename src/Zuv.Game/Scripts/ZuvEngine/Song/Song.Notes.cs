@@ -33,7 +33,7 @@ public partial class Song
     public List<NoteObject> NotesIn(bool isPlayerOne, int lane) =>
         (isPlayerOne ? player1NotesObjects : player2NotesObjects)[lane];
 
-    /// <summary>Spawns a chart note, and a hold piece for each whole step of its length.</summary>
+    /// <summary>Spawns a chart note, and a hold piece for each whole step of its length that the music lasts.</summary>
     /// <param name="note">[time, type, length].</param>
     public void GenNote(ZuvSong.ZuvSection section, List<decimal> note)
     {
@@ -49,7 +49,7 @@ public partial class Song
         var position = ReceptorOf(isPlayerOne, lane).Position - Vector3.UnitY * drop;
 
         Spawn(PoolOf(lane), time, isPiece: false).length = length;
-        for (int piece = 1, pieces = PiecesIn(length); piece <= pieces; piece++)
+        for (int piece = 1, pieces = PiecesIn(time, length); piece <= pieces; piece++)
         {
             var spawned = Spawn(holdNotesPool, time + stepCrochet * piece, isPiece: true);
             spawned.lastSusNote = piece == pieces;
@@ -98,7 +98,13 @@ public partial class Song
 
     private static bool IsPlayerOnes(ZuvSong.ZuvSection section, List<decimal> note) => section.MustHitSection != note[1] > 3;
 
-    private int PiecesIn(float length) => Math.Max((int)(length / stepCrochet), 0);
+    // The song ends with its instrumental, so a hold is cut there and lasts no longer than the music: whatever a chart
+    // says, a note has no more pieces than the song has steps.
+    private int PiecesIn(float time, float length)
+    {
+        var music = (musicClip?.Length ?? 0) * 1000;
+        return Math.Max((int)(Math.Min(length, music - Math.Max(time, 0)) / stepCrochet), 0);
+    }
 
     private NodePool<NoteObject> PoolOf(int lane) => lane switch
     {
@@ -119,7 +125,7 @@ public partial class Song
 
         var needed = _noteBehaviours
             .Where(record => IsPlayerOnes(record.section, record.note))
-            .Sum(record => 1 + PiecesIn((float)record.noteData.Length));
+            .Sum(record => 1 + PiecesIn((float)record.noteData.Time, (float)record.noteData.Length));
         _noteData.Clear();
         _noteData.EnsureCapacity(needed);
         while (_blankNoteData.Count < needed)

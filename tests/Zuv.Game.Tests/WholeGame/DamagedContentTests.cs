@@ -21,6 +21,8 @@ public class DamagedContentTests
             "Characters/Vorna.json",
             "Prefabs/Stage/Rooftops.json",
             "Stages/Rooftops.atlas",
+            "Sounds/count_in.ogg",
+            "Sounds/death_confirm.ogg",
         ],
         [true, false]);
 

@@ -1,6 +1,5 @@
 using Core.GameState.Implementation;
 using Core.UIController.Signals;
-using UI.Windows.MessageWindow.Model;
 using static Core.UIController.UIControllerConfig;
 
 // The win, and every other road out of a song.
@@ -81,13 +80,8 @@ public partial class Song
 
     private void GiveUpLoading(Exception error)
     {
-        Log.Error($"Could not load the song in {selectedSongDir}. {error.Message}");
-        ExitFromSong();
-        _signalBus.Fire(new UIOpenWindowSignal
-        {
-            WindowType = UIWindowType.MessageWindow,
-            Data = new MessageWindowData { Message = "The song could not be loaded." },
-        });
+        if (Leave())
+            _gameplayState.GiveUpLoading(error);
     }
 
     /// <summary>Makes sure that nothing of this song is seen, heard or still to come on the next screen.</summary>

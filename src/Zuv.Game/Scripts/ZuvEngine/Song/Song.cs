@@ -63,6 +63,7 @@ public sealed partial class Song : Component
     private ISkinController _skinController = null!;
     private GlobalConfig _globalConfig = null!;
     private ISongLoader _songLoader = null!;
+    private GameplayState _gameplayState = null!;
 
     private ZuvSong _song = new();
 
@@ -98,11 +99,13 @@ public sealed partial class Song : Component
         BootOptions bootOptions,
         ISkinController skinController,
         GlobalConfig globalConfig,
-        ISongLoader songLoader)
+        ISongLoader songLoader,
+        GameplayState gameplayState)
     {
         (_signalBus, _stateMachine, _container, _crystalController) = (signalBus, stateMachine, container, crystalController);
         (_progress, _options, _screenHelper, _audioController) = (progress, options, screenHelper, audioController);
         (_bootOptions, _skinController, _globalConfig, _songLoader) = (bootOptions, skinController, globalConfig, songLoader);
+        _gameplayState = gameplayState;
     }
 
     protected override void OnStart()

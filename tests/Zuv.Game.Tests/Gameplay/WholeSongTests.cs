@@ -75,6 +75,7 @@ public class WholeSongTests
     [InlineData("Songs/Test Song/test song-hard", ".json", null)]
     [InlineData("Songs/Test Song/test song-hard", ".json", """{ "song": [""")]
     [InlineData("Songs/Test Song/test song-hard", ".json", """{ "song": { "bpm": 0, "notes": [] } }""")]
+    [InlineData("Songs/Test Song/test song-hard", ".json", """{ "song": { "bpm": 1000000000, "notes": [{ "sectionNotes": [[1000, 0, 500]] }] } }""")]
     [InlineData("Songs/Test Song/Inst", ".wav", null)]
     [InlineData("Characters/Anti/Olvar", ".json", null)]
     [InlineData("Characters/Proto/Look13", ".json", """{ "animations": [{ "frames": ["Nowhere#idle"] }] }""")]

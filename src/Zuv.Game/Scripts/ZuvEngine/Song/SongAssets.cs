@@ -46,10 +46,19 @@ internal sealed record SongAssets(
         }
     });
 
+    // A step of a millisecond, which the song clock counts in. Any faster, and a hold's pieces could not be told apart,
+    // while there would be ever more of them.
+    private const long FastestBpm = 60 * 1000 / 4;
+
     private static ZuvSong ReadChart(ZuvSong chart, string path)
     {
         chart.Initialize(path, ZuvSong.DataReadType.AsLocalFile);
-        return chart.Bpm > 0 ? chart : throw new InvalidDataException("Its tempo is not positive.");
+        return chart.Bpm switch
+        {
+            <= 0 => throw new InvalidDataException("Its tempo is not positive."),
+            > FastestBpm => throw new InvalidDataException($"Its tempo is faster than {FastestBpm} beats a minute."),
+            _ => chart,
+        };
     }
 
     // Asking for a frame's sprite is what decodes it.

@@ -51,13 +51,49 @@ public partial class RobustnessTests
     [InlineData("void Run() { for (;;) try { while (true) { } } catch { } }")]
     [InlineData("int Run(int n = 60) => n == 0 ? 0 : Run(n - 1) + Run(n - 1);")]
     [InlineData("async void Run() { await Stage.Forever(); }")]
+    [InlineData("void Run() { try { Run(); } catch (Exception) { Run(); } }")]
+    [InlineData("void Run() { try { Run(); } finally { Run(); } }")]
+    [InlineData("int Run() { try { return Run(); } catch (Exception) { return Run(); } finally { Run(); } }")]
     public void Endless_work_meets_the_time_out(string members)
     {
-        var script = Script.Load($"class Main : Stage {{ {members} }}");
-        var main = script.Override("Main", new Stage());
+        // On a thread of its own, so that a run which never ends fails here and does not hang the tests.
+        CScript? script = null;
+        Exception? error = null;
+        var run = new Thread(() => error = Record.Exception(() =>
+        {
+            script = Script.Load($"class Main : Stage {{ {members} }}");
+            var main = script.Override("Main", new Stage());
+            AllowFromNow(script, milliseconds: 100);
+            main.Invoke("Run");
+        }));
+        run.IsBackground = true;
+        run.Start();
+
+        Assert.True(run.Join(TimeSpan.FromSeconds(20)), "The run was still going long after its time-out.");
+        Assert.Equal("Execution has timed out", Assert.IsType<TimeoutException>(error).Message);
+        AssertAtTopLevel(script!);
+    }
+
+    [Fact]
+    public void Once_the_time_is_up_no_catch_or_finally_begins()
+    {
+        var stage = new Stage();
+        var script = Script.Load("""
+            class Main : Stage
+            {
+                void Run()
+                {
+                    try { while (true) ; }
+                    catch (Exception) { Say("caught"); }
+                    finally { Say("finally"); }
+                }
+            }
+            """);
+        var main = script.Override("Main", stage);
         AllowFromNow(script, milliseconds: 30);
 
-        Assert.Equal("Execution has timed out", Assert.Throws<TimeoutException>(() => main.Invoke("Run")).Message);
+        Assert.Throws<TimeoutException>(() => main.Invoke("Run"));
+        Assert.Empty(stage.Said);
         AssertAtTopLevel(script);
     }
 

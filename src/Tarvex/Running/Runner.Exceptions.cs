@@ -13,6 +13,8 @@ public sealed partial class Runner
 
     // Script handlers run after the platform's handler has ended, never inside it: until then the stack is not unwound,
     // and a script that has just run out of stack would have none to handle that with.
+    // A handler checks the clock before it starts, so that once the time is up none runs: the time-out passes every
+    // catch and finally on its way out, and no handler can begin the work again.
     private void RunTry(TryStatementSyntax node)
     {
         var error = Attempt(() => RunStatement(node.Block));
@@ -23,7 +25,11 @@ public sealed partial class Runner
         {
             ScriptTrace.Caught(thrown);
             var handled = false;
-            error = Attempt(() => handled = new CatchFrame(this, node).RunCatch(thrown)) ?? (handled ? null : thrown);
+            error = Attempt(() =>
+            {
+                CheckTime();
+                handled = new CatchFrame(this, node).RunCatch(thrown);
+            }) ?? (handled ? null : thrown);
             RefuseSuspensionIn(node);
         }
 
@@ -35,6 +41,7 @@ public sealed partial class Runner
 
     private void RunFinally(FinallyClauseSyntax node)
     {
+        CheckTime();
         var pending = (halt, ret, jump);
         halt = HaltType.None;
         RunStatement(node.Block);

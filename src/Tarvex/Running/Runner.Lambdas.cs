@@ -73,7 +73,6 @@ public sealed partial class Runner
 
     private HybInstance? RunLambda(OptLambdaNode lambda, object?[] args)
     {
-        CheckTime();
         var scope = new VarFrame(vars);
         foreach (var (parameter, argument) in lambda.parameters.Zip(args))
             scope.SetValue(parameter.name, argument.Wrap(), parameter.type);

@@ -60,7 +60,6 @@ public sealed partial class Runner
 
     private HybInstance? RunArrowExpressionClause(OptExpressionStatement node, VarFrame? vf)
     {
-        CheckTime();
         ctx.lastNode = node.syntax;
         using var scope = Open(vf);
         return node.expression.Run(this);

@@ -9,8 +9,13 @@ public sealed partial class Runner
     internal OpenScope Open(VarFrame? scope) => new(this, scope);
 
     /// <summary>Starts a body of code (a method, accessor, lambda or initialiser) until the result is disposed.</summary>
+    /// <remarks>
+    /// Every body checks the clock as it starts: a recursion whose every level ends in an exception completes no
+    /// statement, and would never meet the check that follows one.
+    /// </remarks>
     internal Activation Enter(Class? klass, HybInstance? _this, VarFrame? scope, TxMethodInfo? method = null)
     {
+        CheckTime();
         StackGuard.EnsureRoom();
         return new(this, klass, _this, scope, method);
     }

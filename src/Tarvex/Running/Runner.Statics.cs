@@ -36,7 +36,6 @@ public sealed partial class Runner
     /// <summary>Evaluates a member's initialiser as code of the member's class, with no locals in sight.</summary>
     internal HybInstance RunInitializer(TxDataMemberInfo member, EqualsValueClauseSyntax initializer, HybInstance? _this)
     {
-        CheckTime();
         using var activation = Enter(member.declaringClass, _this, scope: null);
         return member.valueType.Coerce(Evaluate(initializer.Value));
     }

@@ -11,51 +11,34 @@ namespace Zuv.Engine;
 /// </summary>
 internal static class FiniteNumbers
 {
-    private static T Checked<T>(T number, ref Utf8JsonReader reader) where T : IFloatingPointIeee754<T> =>
-        T.IsFinite(number) ? number : throw new JsonException($"The number {Text(ref reader)} is out of range.");
+    public static JsonConverter<float> Single { get; } =
+        new Converter<float>((ref reader) => reader.GetSingle(), (writer, value) => writer.WriteNumberValue(value));
 
-    private static void Check<T>(T number) where T : IFloatingPointIeee754<T>
+    public static JsonConverter<double> Double { get; } =
+        new Converter<double>((ref reader) => reader.GetDouble(), (writer, value) => writer.WriteNumberValue(value));
+
+    private delegate T Reading<T>(ref Utf8JsonReader reader);
+
+    private sealed class Converter<T>(Reading<T> read, Action<Utf8JsonWriter, T> write) : JsonConverter<T>
+        where T : IFloatingPointIeee754<T>
     {
-        if (!T.IsFinite(number))
-            throw new JsonException($"{number} can't be written as a number.");
-    }
-
-    private static string Text(ref Utf8JsonReader reader) =>
-        Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
-
-    private static void ExpectNumber(ref Utf8JsonReader reader)
-    {
-        if (reader.TokenType != JsonTokenType.Number)
-            throw new JsonException($"Expected a number, found {reader.TokenType}.");
-    }
-
-    public sealed class Single : JsonConverter<float>
-    {
-        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
-            ExpectNumber(ref reader);
-            return Checked(reader.GetSingle(), ref reader);
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"Expected a number, found {reader.TokenType}.");
+
+            var number = read(ref reader);
+            return T.IsFinite(number) ? number : throw new JsonException($"The number {Text(ref reader)} is out of range.");
         }
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {
-            Check(value);
-            writer.WriteNumberValue(value);
-        }
-    }
-
-    public sealed class Double : JsonConverter<double>
-    {
-        public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            ExpectNumber(ref reader);
-            return Checked(reader.GetDouble(), ref reader);
+            if (!T.IsFinite(value))
+                throw new JsonException($"{value} can't be written as a number.");
+            write(writer, value);
         }
 
-        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options)
-        {
-            Check(value);
-            writer.WriteNumberValue(value);
-        }
+        private static string Text(ref Utf8JsonReader reader) =>
+            Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
     }
 }

@@ -20,7 +20,7 @@ public static class Json
         PropertyNameCaseInsensitive = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyComponents } },
-        Converters = { new FiniteNumbers.Single(), new FiniteNumbers.Double() },
+        Converters = { FiniteNumbers.Single, FiniteNumbers.Double },
     };
 
     internal static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> utf8) =>

@@ -2,6 +2,7 @@ using Core.Options.Abstraction;
 using UI.Panels.HUDPanel.View.OfferElements.CrystalOfferElement.View;
 using UI.Windows.RewardWindow.View;
 using UI.Windows.SkinWindow.View.Elements;
+using Zuv.Game.Tests.Services;
 
 namespace Zuv.Game.Tests.Menus;
 
@@ -36,6 +37,21 @@ public class HudTests
         game.Run(11);
         Assert.Equal(["Free!", "1"], game.TextsOn(offer));
         Assert.Equal(1, offer.Node.Get<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
+    public void A_charge_used_while_the_clock_was_a_year_ahead_comes_back_in_no_more_than_its_time()
+    {
+        using var player = new StoredPlayer()
+            .Having("state_placement_state_Crystals", """{"ChargeTimestamps":["2027-03-14T12:00:00Z"]}""");
+        using var game = TestGame.AtSelection(player.Setup);
+        var offer = game.Find<CrystalOfferElementView>();
+        Assert.Equal(["02:30", "0"], game.TextsOn(offer));
+
+        game.FramesPerSecond = 4;
+        game.Run(150);
+        Assert.Equal(["Free!", "1"], game.TextsOn(offer));
+        Assert.Equal("""{"ChargeTimestamps":[]}""", player.Stored("strings")["state_placement_state_Crystals"]);
     }
 
     [Theory]

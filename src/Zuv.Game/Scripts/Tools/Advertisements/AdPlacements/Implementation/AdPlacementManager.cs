@@ -61,8 +61,19 @@ public sealed class AdPlacementManager(
     /// <returns>The charges that are still out; null for a placement that isn't known.</returns>
     private List<DateTime>? UpdateCharges(PlacementAdType type)
     {
-        var used = _states.GetValueOrDefault(type)?.ChargeTimestamps;
-        if (used?.RemoveAll(usedAt => SecondsUntilBack(type, usedAt) <= 0) > 0)
+        if (_states.GetValueOrDefault(type)?.ChargeTimestamps is not { } used)
+            return null;
+
+        // A charge used while the clock was ahead counts from now, or a clock put right would hold it for as long.
+        var now = GetCurrentDateTime();
+        var isChanged = false;
+        for (var i = 0; i < used.Count; i++)
+        {
+            if (used[i] > now)
+                (used[i], isChanged) = (now, true);
+        }
+
+        if ((used.RemoveAll(usedAt => SecondsUntilBack(type, usedAt) <= 0) > 0) | isChanged)
             SaveState();
         return used;
     }

@@ -21,16 +21,16 @@ public sealed class UdpTimeServerLink : ITimeServerLink
         if (client == null)
             return null;
 
-        using var closing = hangUp.Register(client.Close);
         try
         {
-            // A connected socket is handed only what comes from that address and port.
+            // A connected socket is handed only what comes from that address and port. Closing it would not hang up
+            // a blocking receive for certain: now and then the receive sleeps on after the socket is closed.
             client.Connect(endPoint);
             client.Send(request);
-            IPEndPoint? sender = null;
-            return client.Receive(ref sender);
+            return client.ReceiveAsync(hangUp).AsTask().GetAwaiter().GetResult().Buffer;
         }
-        catch (Exception error) when (error is SocketException or InvalidOperationException or NotSupportedException)
+        catch (Exception error) when (error is SocketException or InvalidOperationException or NotSupportedException
+                                          or OperationCanceledException)
         {
             Log.Warning($"Cannot get time via NTP: {error.Message}");
             return null;

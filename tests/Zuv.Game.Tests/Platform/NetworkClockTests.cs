@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Tools.NTPDate.Implementation;
+using Xunit.Sdk;
 
 namespace Zuv.Game.Tests.Platform;
 
@@ -116,7 +117,7 @@ public sealed class NetworkClockTests : IDisposable
     public void A_server_given_by_its_IPv6_address_is_asked_over_IPv6()
     {
         _game.Dispose();
-        using var server = new UdpClient(new IPEndPoint(IPAddress.IPv6Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+        using var server = ListenOnIPv6Loopback();
         using var game = StartWith($"{server.Client.LocalEndPoint}");
         var clock = game.Resolve<NTPDate>();
 
@@ -126,6 +127,19 @@ public sealed class NetworkClockTests : IDisposable
         game.SpinUntil(() => clock.IsTimeInitialized);
 
         Assert.Equal(_answer, clock.UTCDate);
+    }
+
+    // Many containers and build machines have no IPv6, not even on their loopback.
+    private static UdpClient ListenOnIPv6Loopback()
+    {
+        try
+        {
+            return new UdpClient(new IPEndPoint(IPAddress.IPv6Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+        }
+        catch (SocketException error)
+        {
+            throw SkipException.ForSkip($"This machine can't listen on [::1]: {error.Message}");
+        }
     }
 
     private static TestGame StartWith(string server) =>

@@ -3,7 +3,8 @@ namespace Zuv.Engine;
 /// <summary>
 /// One run of the engine. It owns no window and no thread: its host feeds <see cref="Input"/>, calls
 /// <see cref="RunFrame"/>, shows <see cref="Picture"/> and plays what <see cref="Mixer"/> renders.
-/// The engine's services are static, so only one run can exist at a time.
+/// The engine's services are static, so only one run can exist at a time. Until it is disposed, no other run, in this
+/// process or another, can start on its data folder.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -11,9 +12,12 @@ public sealed class Runtime : IDisposable
     private readonly Painter _painter = new();
     private readonly ColliderPresses _presses = new();
     private readonly Contacts _contacts = new();
+    private readonly DataFolderLock _dataFolder;
 
+    /// <exception cref="DataFolderInUseException">Nothing was read or written, and the run that has it goes on.</exception>
     public Runtime(RuntimeOptions options)
     {
+        _dataFolder = DataFolderLock.Take(options.DataFolder);
         Log.Reset(options.LogOutput);
         Application.Reset(options);
         Time.Reset(options.Clock);
@@ -70,10 +74,18 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
-        _mainThread.Enter();
-        Application.AnnounceQuitting();
-        Scenes.DestroyAll();
-        Injector.Reset();
-        _mainThread.Leave();
+        // Let go of last, after whatever is saved on quitting, and even if destroying a scene fails.
+        try
+        {
+            _mainThread.Enter();
+            Application.AnnounceQuitting();
+            Scenes.DestroyAll();
+            Injector.Reset();
+            _mainThread.Leave();
+        }
+        finally
+        {
+            _dataFolder.Dispose();
+        }
     }
 }

@@ -20,18 +20,27 @@ public partial class TestEngine : IDisposable
     {
         setup ??= new TestSetup();
         (Clock, _log) = (setup.Clock, TextWriter.Synchronized(_printed));
-        Runtime = new Runtime(new RuntimeOptions
+        try
         {
-            Platform = Platform,
-            Content = setup.Library ?? setup.Content,
-            DataFolder = setup.DataFolder ?? _scratch["data"],
-            ShippedFolder = _scratch["shipped"],
-            Width = setup.Width,
-            Height = setup.Height,
-            Clock = Clock,
-            Random = new Random(setup.Seed),
-            LogOutput = _log,
-        });
+            Runtime = new Runtime(new RuntimeOptions
+            {
+                Platform = Platform,
+                Content = setup.Library ?? setup.Content,
+                DataFolder = setup.DataFolder ?? _scratch["data"],
+                ShippedFolder = _scratch["shipped"],
+                Width = setup.Width,
+                Height = setup.Height,
+                Clock = Clock,
+                Random = new Random(setup.Seed),
+                LogOutput = _log,
+            });
+        }
+        catch
+        {
+            _scratch.Dispose();
+            throw;
+        }
+
         Log.Written += entry =>
         {
             if (entry.Level != LogLevel.Warning || !entry.Message.Contains("NTP"))

@@ -93,8 +93,43 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal("not the game's", File.ReadAllText(target));
         Assert.Null(new FileInfo(SaveFile).LinkTarget);
         Assert.Contains("count", File.ReadAllText(SaveFile));
-        Assert.Equal(["preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName));
+        Assert.Equal([".lock", "preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_second_run_on_a_folder_in_use_is_refused_before_it_changes_anything_and_the_first_plays_on()
+    {
+        using (Start())
+        {
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+            var before = Contents();
+
+            var refused = Assert.Throws<DataFolderInUseException>(Start);
+            Assert.Equal(_data.Path, refused.Folder);
+            Assert.Equal(before, Contents());
+
+            Assert.Equal(10, Preferences.GetInt("crystals"));
+            Preferences.SetInt("crystals", 20);
+            Preferences.Save();
+        }
+
+        using (Start())
+            Assert.Equal(20, Preferences.GetInt("crystals"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_leaves_the_run_to_start_as_ever()
+    {
+        File.WriteAllText(_data["not a folder"], "");
+
+        using var engine = new TestEngine(new TestSetup { DataFolder = _data["not a folder/data"] });
+        Assert.Equal(0, Preferences.GetInt("crystals"));
     }
 
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
+
+    // Not the bytes: while the lock is held, reading its file is refused too.
+    private List<(string, long, DateTime)> Contents() =>
+        [.. new DirectoryInfo(_data.Path).GetFiles().OrderBy(file => file.Name).Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))];
 }

@@ -5,7 +5,7 @@ using Zuv.Game;
 using Zuv.Game.Platform;
 using Zuv.Sdl;
 
-const int NoDisplay = 1, BadUsage = 2, BadInstallation = 3;
+const int NoDisplay = 1, BadUsage = 2, BadInstallation = 3, DataFolderInUse = 4;
 
 var home = AppContext.BaseDirectory;
 var content = Path.Combine(home, "content");
@@ -85,6 +85,14 @@ int Play(ParseResult options)
     catch (FileNotFoundException error)
     {
         return Fail(BadInstallation, error.Message);
+    }
+    catch (DataFolderInUseException error)
+    {
+        // Double-clicking the game again is the likeliest way here, and then nobody reads the output.
+        var message = $"Another copy of Zuv is using {error.Folder}.";
+        var exitCode = Fail(DataFolderInUse, message);
+        ErrorBox.Show("Zuv can't start", message);
+        return exitCode;
     }
 }
 

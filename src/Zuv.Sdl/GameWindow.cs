@@ -30,8 +30,10 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
             throw new DisplayException("Can't open a window: there is no display.");
 
+        // Hidden until it runs, so that a copy that can't start never flashes a window.
         _window = SDL_CreateWindow(
-            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         _display = renderer != null ? new Display(renderer) : throw Failure();
     }
@@ -73,6 +75,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         using var speaker = new Speaker(runtime.Mixer);
         var events = new EventPump(_window, _display, runtime.Input, speaker);
         var pacer = new FramePacer();
+        SDL_ShowWindow(_window);
         while (!Application.IsQuitRequested)
         {
             _display.FitToWindow();

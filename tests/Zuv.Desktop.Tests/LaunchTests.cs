@@ -45,6 +45,27 @@ public class LaunchTests(PublishedGame published)
     }
 
     [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_ends_at_once_and_one_started_after_the_first_is_killed_plays()
+    {
+        using var data = new TemporaryFolder();
+        (string, string?)[] withoutADesktop =
+            [("DISPLAY", null), ("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_RENDER_DRIVER", "software"), ("SDL_AUDIO_DRIVER", "none")];
+        string[] arguments = ["--size", "320x200", "--data-dir", data.Path];
+        using var first = published.Start(arguments, withoutADesktop);
+        first.WaitForLine("Switched to game state: SelectionState");
+
+        using (var second = published.Start(arguments, withoutADesktop))
+        {
+            Assert.Equal(4, second.WaitForExit());
+            Assert.Equal($"zuv: Another copy of Zuv is using {data.Path}.", Assert.Single(second.Lines));
+        }
+
+        first.Kill();
+        using var next = published.Start(arguments, withoutADesktop);
+        next.WaitForLine("Switched to game state: SelectionState");
+    }
+
+    [Fact]
     public void Help_lists_the_options()
     {
         using var game = published.Start(["--help"]);

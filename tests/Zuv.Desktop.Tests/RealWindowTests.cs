@@ -90,6 +90,25 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
         Assert.Equal(0, game.WaitForExit());
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_tells_the_desktop_and_ends_while_the_first_plays_on()
+    {
+        using var first = published.Start(_display, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "none"));
+        first.WaitForLine("Switched to game state: SelectionState");
+
+        using (var second = published.Start(_display, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "none")))
+        {
+            string? box = null;
+            second.WaitUntil(() => (box = _display.WindowTitled("Zuv can't start")) != null, "the message box");
+            Assert.Equal($"zuv: Another copy of Zuv is using {_data.Path}.", Assert.Single(second.Lines));
+            _display.Do($"windowfocus --sync {box} key Return");
+            Assert.Equal(4, second.WaitForExit());
+        }
+
+        _display.CloseGame();
+        Assert.Equal(0, first.WaitForExit());
+    }
+
     private static VirtualDisplay OpenDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux does the game open its window on an X server.");

@@ -65,6 +65,28 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>A window with this title, such as a message box, if one is there: xdotool can't read titles in UTF-8.</summary>
+    public string? WindowTitled(string title)
+    {
+        // Held still meanwhile: asking after a window that has just gone would end this process.
+        var display = XOpenDisplay(Name);
+        _ = XGrabServer(display);
+        try
+        {
+            _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
+            var name = XInternAtom(display, "_NET_WM_NAME", 0);
+            var window = Enumerable.Range(0, count).Select(i => Marshal.ReadIntPtr(children, i * nint.Size))
+                .FirstOrDefault(window => TitleOf(display, window, name) == title);
+            _ = XFree(children);
+            return window == 0 ? null : window.ToString();
+        }
+        finally
+        {
+            _ = XUngrabServer(display);
+            _ = XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         _server.Dispose();
@@ -82,6 +104,37 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGrabServer(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XUngrabServer(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(
+        nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display, nint window, nint property, nint offset, nint length, int delete, nint type,
+        out nint actualType, out int actualFormat, out nint items, out nint bytesAfter, out nint value);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
+
+    private static string? TitleOf(nint display, nint window, nint name)
+    {
+        const int anyType = 0;
+        if (XGetWindowProperty(display, window, name, 0, 256, 0, anyType, out _, out _, out var items, out _, out var value) != 0)
+            return null;
+        var title = value == 0 ? null : Marshal.PtrToStringUTF8(value, (int)items);
+        _ = XFree(value);
+        return title;
+    }
 
     private string GameWindow() => Do("search --sync --onlyvisible --name ^Zuv$");
 }

@@ -10,9 +10,19 @@ internal sealed unsafe class EventPump(SDL_Window* window, Display display, Inpu
 
     public void Pump()
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-            Handle(next);
+        // Polling touches SDL's audio. While that is being started over, the events wait for it and the frame doesn't.
+        if (!speaker.TryHold())
+            return;
+        try
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+        }
+        finally
+        {
+            speaker.Release();
+        }
     }
 
     private void Handle(in SDL_Event e)

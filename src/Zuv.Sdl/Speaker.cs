@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Zuv.Sdl;
 
-/// <summary>Feeds the sound card from the mixer. Without a card it does nothing, and playback runs on by the clock.</summary>
+/// <summary>
+/// Feeds the sound card from the mixer. Without a card it does nothing, and playback runs on by the clock; meanwhile
+/// it keeps trying for one, and the sound comes back where the clock has got to.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
@@ -12,7 +15,14 @@ internal sealed unsafe class Speaker : IDisposable
     private const int BlockFrames = 1024;
     private const int CoastFrames = Mixer.SampleRate * 150 / 1000;
 
-    private readonly SDL_AudioStream* _stream;
+    private static readonly TimeSpan _retryTime = TimeSpan.FromSeconds(1);
+
+    // Held by whatever touches SDL's audio, event polling included: while the output is lost, SDL's audio is started
+    // over on a thread of its own, and the two together corrupt SDL's heap.
+    private readonly Lock _gate = new();
+    private readonly ManualResetEventSlim _ending = new();
+    private SDL_AudioStream* _stream;
+    private Thread? _searcher;
     private GCHandle _mixer;
     private bool _hasWarned;
 
@@ -21,37 +31,68 @@ internal sealed unsafe class Speaker : IDisposable
         HushAlsa();
         _mixer = GCHandle.Alloc(mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
-        if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
-            Warn(SDL_GetError());
+        if (TryOpen() is { } failure)
+            Lose(failure);
     }
+
+    /// <summary>Taken by whatever touches SDL's audio; it is not to be had while SDL's audio is being started over.</summary>
+    public bool TryHold() => _gate.TryEnter();
+
+    public void Release() => _gate.Exit();
 
     /// <summary>SDL moves the stream to another device by itself, so only the last one to go matters.</summary>
     public void NoticeRemoval()
     {
-        using var devices = SDL_GetAudioPlaybackDevices();
-        if (devices is not { Count: > 0 })
-            Warn("it has gone away");
+        lock (_gate)
+        {
+            if (_stream == null)
+                return;
+            using var devices = SDL_GetAudioPlaybackDevices();
+            if (devices is { Count: > 0 })
+                return;
+
+            // Once the sound server has gone, SDL never hears of it again, nor of the one that takes its place.
+            SDL_DestroyAudioStream(_stream);
+            _stream = null;
+            Lose("it has gone away");
+        }
     }
 
     /// <summary>Plays on through a garbage collection: the card gets a stock of sound, and stays out of managed code.</summary>
     public void CoastThrough(Action stall)
     {
-        var isCoasting = _stream != null && SDL_SetAudioStreamGetCallback(_stream, null, 0);
+        if (!TryHold())
+        {
+            stall();
+            return;
+        }
 
-        // On top of an earlier stock, another would put the sound too far ahead of the clock.
-        if (isCoasting && SDL_GetAudioStreamQueued(_stream) < BlockFrames * Channels * sizeof(float))
-            Put((Mixer)_mixer.Target!, _stream, new float[CoastFrames * Channels]);
-        stall();
-        if (isCoasting)
-            SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle.ToIntPtr(_mixer));
+        try
+        {
+            var isCoasting = _stream != null && SDL_SetAudioStreamGetCallback(_stream, null, 0);
+
+            // On top of an earlier stock, another would put the sound too far ahead of the clock.
+            if (isCoasting && SDL_GetAudioStreamQueued(_stream) < BlockFrames * Channels * sizeof(float))
+                Put((Mixer)_mixer.Target!, _stream, new float[CoastFrames * Channels]);
+            stall();
+            if (isCoasting)
+                SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle.ToIntPtr(_mixer));
+        }
+        finally
+        {
+            Release();
+        }
     }
 
     public void Dispose()
     {
+        _ending.Set();
+        Thread? searcher;
+        lock (_gate)
+            searcher = _searcher;
+        searcher?.Join();
         SDL_DestroyAudioStream(_stream);
+        _ending.Dispose();
         _mixer.Free();
     }
 
@@ -81,6 +122,52 @@ internal sealed unsafe class Speaker : IDisposable
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore()
         {
+        }
+    }
+
+    /// <summary>Starts SDL's audio afresh, so that it connects to whatever sound server is there now.</summary>
+    /// <returns>Why there is no sound, if there is none.</returns>
+    private string? TryOpen()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        if (_stream != null && SDL_ResumeAudioStreamDevice(_stream))
+            return null;
+        var failure = SDL_GetError();
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        return failure;
+    }
+
+    // Connecting to a sound server may take long, so the search has a thread of its own. Until the new stream asks
+    // for sound, nothing asks the mixer, and its first block is where the clock is then.
+    private void Lose(string? reason)
+    {
+        Warn(reason);
+        lock (_gate)
+        {
+            if (_searcher != null)
+                return;
+            _searcher = new Thread(Search) { Name = "Sound device search", IsBackground = true };
+            _searcher.Start();
+        }
+    }
+
+    private void Search()
+    {
+        while (!_ending.Wait(_retryTime))
+        {
+            lock (_gate)
+            {
+                if (TryOpen() == null)
+                {
+                    _searcher = null;
+                    return;
+                }
+            }
         }
     }
 

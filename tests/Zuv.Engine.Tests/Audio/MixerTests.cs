@@ -67,6 +67,32 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(seconds[^(blocksInBurst * 512)] - Time.Elapsed.TotalSeconds, -0.025, 0.025);
     }
 
+    [Fact]
+    public void A_device_back_after_seconds_away_is_heard_from_where_the_clock_is_and_plays_none_of_what_it_missed()
+    {
+        // The clip is one long slope, so a sample says where in the track it is, in seconds.
+        var source = Source(new AudioClip([.. Enumerable.Range(0, 32000).Select(frame => (short)frame)], 1, 500));
+        source.Play();
+        var block = new float[1024];
+        (double Heard, double Clock) Ask()
+        {
+            _engine.Step(TimeSpan.FromSeconds(block.Length / 2.0 / Rate));
+            _engine.Runtime.Mixer.Render(block);
+            return (block[0] * 32768 / 500, Time.Elapsed.TotalSeconds);
+        }
+
+        while (Time.Elapsed.TotalSeconds < 3)
+            Ask();
+        _engine.Run(5);
+        var back = Ask();
+        while (Time.Elapsed.TotalSeconds < 10)
+            Ask();
+        var later = Ask();
+
+        Assert.InRange(back.Heard - back.Clock, -0.025, 0.025);
+        Assert.InRange(later.Heard - later.Clock, -0.025, 0.025);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

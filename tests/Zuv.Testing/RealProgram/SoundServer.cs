@@ -29,7 +29,7 @@ public sealed class SoundServer : IDisposable
         _server = new ChildProcess(
             "pulseaudio",
             [
-                "-n", "--daemonize=no", "--exit-idle-time=-1", "--system=false",
+                "-n", "--daemonize=no", "--exit-idle-time=-1", "--system=false", "--use-pid-file=false",
                 "--load=module-null-sink sink_name=out",
                 $"--load=module-native-protocol-unix auth-anonymous=1 socket={Socket}",
             ],

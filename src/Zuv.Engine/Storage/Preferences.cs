@@ -8,6 +8,9 @@ namespace Zuv.Engine;
 /// </summary>
 public static partial class Preferences
 {
+    // A real save is a few kilobytes. Anything larger is no save of ours, and reading it would only fill the memory.
+    private const int LargestSave = 16 << 20;
+
     private static Values _values = new();
     private static string _path = "";
     private static bool _isDirty;
@@ -61,13 +64,28 @@ public static partial class Preferences
 
         try
         {
-            _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(File.ReadAllBytes(_path)), FileFormat.Default.Values)
+            _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(ReadSave()), FileFormat.Default.Values)
                 ?? throw new JsonException("It holds no values.");
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             StartFresh(error.Message);
         }
+    }
+
+    // Only a file, or a link to one, is opened: opening a named pipe would wait for a writer, and a device may never end.
+    private static byte[] ReadSave()
+    {
+        if (FileKinds.Of(_path, followLinks: true) != FileKind.File)
+            throw new IOException("It is not a file.");
+
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > LargestSave)
+            throw new IOException($"It is far too large for a save, at {file.Length} bytes.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private static void StartFresh(string reason)

@@ -127,6 +127,53 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0, Preferences.GetInt("crystals"));
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a pipe")]
+    [InlineData("a link to a device that never ends")]
+    [InlineData("a file far larger than any save")]
+    public async Task What_is_no_file_of_a_save_s_size_is_set_aside_unread(string what)
+    {
+        using var outside = new TemporaryFolder();
+        const string planted = """{"ints": {"planted": 1}}""";
+        var offered = Task.CompletedTask;
+        switch (what)
+        {
+            case "a pipe":
+                NamedPipe.Make(SaveFile);
+                offered = NamedPipe.Offer(SaveFile, planted);
+                break;
+            case "a link to a pipe":
+                NamedPipe.Make(outside["pipe"]);
+                offered = NamedPipe.Offer(outside["pipe"], planted);
+                File.CreateSymbolicLink(SaveFile, outside["pipe"]);
+                break;
+            case "a link to a device that never ends":
+                File.CreateSymbolicLink(SaveFile, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(SaveFile, planted + new string(' ', 20 << 20));
+                break;
+        }
+
+        var link = new FileInfo(SaveFile).LinkTarget;
+        using (var engine = Start())
+        {
+            Assert.False(Preferences.Has("planted"));
+            Preferences.SetInt("fresh", 1);
+            Preferences.Save();
+            Assert.StartsWith("Warning:", engine.Output);
+        }
+
+        // What was there is kept as it was, link and all; a pipe still holds what waits in it.
+        var aside = SaveFile + ".unreadable-1";
+        Assert.Equal(link, new FileInfo(aside).LinkTarget);
+        if (what.Contains("pipe"))
+            Assert.Equal(planted, File.ReadAllText(aside));
+        await offered;
+        Assert.Contains("fresh", File.ReadAllText(SaveFile));
+    }
+
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
 
     // Not the bytes: while the lock is held, reading its file is refused too.

@@ -9,13 +9,11 @@ public static class AtomicFile
     /// <summary>Replaces a file so that, whenever the program dies, the path holds either the old bytes or the new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        // Whatever stands at the temporary path is not written through: a link there could lead anywhere. A file of
-        // our own is made there afresh, and creating it fails rather than follow anything that appears meanwhile.
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
+        var temporary = TemporaryPathFor(path);
         var isOurs = false;
         try
         {
+            // Creating it fails rather than follow anything that appears there meanwhile.
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 isOurs = true;
@@ -34,4 +32,26 @@ public static class AtomicFile
 
     /// <summary>Whether an error is the file system saying no, as against a fault in the program.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// The first of "name.tmp", "name.tmp-1", "name.tmp-2"… at which there is nothing, or only what a write that was cut
+    /// short may have left: a file, or a link, which could lead anywhere. That is removed, never followed, so that what
+    /// a killed write leaves is taken over by the next one rather than added to. A folder, a pipe or a device is
+    /// nobody's leftover; it is left alone and stepped past, so that it stands in no write's way.
+    /// </summary>
+    private static string TemporaryPathFor(string path)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var temporary = attempt == 0 ? $"{path}.tmp" : $"{path}.tmp-{attempt}";
+            switch (FileKinds.Of(temporary, followLinks: false))
+            {
+                case FileKind.None:
+                    return temporary;
+                case FileKind.File or FileKind.Link:
+                    File.Delete(temporary);
+                    return temporary;
+            }
+        }
+    }
 }

@@ -55,20 +55,56 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_failed_save_is_logged_keeps_the_old_file_and_is_made_up_for_by_the_next()
     {
-        using var engine = Start();
+        using var outside = new TemporaryFolder();
+        var folder = outside["data"];
+        Directory.CreateSymbolicLink(folder, _data.Path);
+        using var engine = new TestEngine(new TestSetup { DataFolder = folder });
         Preferences.SetInt("old", 1);
         Preferences.Save();
         var before = File.ReadAllText(SaveFile);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
 
+        // The data folder goes away, as a drive does that is taken out, and a file is made at its name.
+        File.Delete(folder);
+        File.WriteAllText(folder, "in the way");
         Preferences.SetInt("new", 2);
         Preferences.Save();
-        Assert.Contains(SaveFile, Assert.Single(engine.TakeErrors()));
+        Preferences.Save();
+        Assert.Equal(2, engine.TakeErrors().Count(error => error.Contains(Path.Combine(folder, "preferences.json"))));
         Assert.Equal(before, File.ReadAllText(SaveFile));
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.CreateSymbolicLink(folder, _data.Path);
         Preferences.Save();
         Assert.Contains("new", File.ReadAllText(SaveFile));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void Nothing_but_a_file_where_the_save_is_first_written_is_in_its_way_or_harmed(string kind)
+    {
+        var obstacle = SaveFile + ".tmp";
+        if (kind == "folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(obstacle).FullName, "kept"), "someone's");
+        else
+            NamedPipe.Make(obstacle);
+
+        using (Start())
+        {
+            Preferences.SetInt("count", 3);
+            Preferences.Save();
+            Preferences.SetInt("count", 4);
+            Preferences.Save();
+        }
+
+        Assert.Contains("\"count\": 4", File.ReadAllText(SaveFile));
+        Assert.Equal(
+            ["preferences.json", "preferences.json.tmp"],
+            Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+        if (kind == "folder")
+            Assert.Equal("someone's", File.ReadAllText(Path.Combine(obstacle, "kept")));
+        else
+            Assert.Equal((true, 0), (File.Exists(obstacle), new FileInfo(obstacle).Length));
     }
 
     [Theory]

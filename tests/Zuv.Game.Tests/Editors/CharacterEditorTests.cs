@@ -90,11 +90,14 @@ public sealed class CharacterEditorTests : IDisposable
     {
         using var game = Editing("Idle");
         var before = File.ReadAllText(_data[MetaFile]);
-        Directory.CreateDirectory(_data[MetaFile + ".tmp"]);
+
+        // The character's folder is taken away while it is open, and a file is put in its place.
+        Directory.Move(_data["Characters/Pip"], _data["Pip"]);
+        File.WriteAllText(_data["Characters/Pip"], "in the way");
         game.PressEach(Key.Right, Key.S);
 
         Assert.True(game.Says("Not saved"));
-        Assert.Equal(before, File.ReadAllText(_data[MetaFile]));
+        Assert.Equal(before, File.ReadAllText(_data["Pip/char-meta.json"]));
     }
 
     [Fact]

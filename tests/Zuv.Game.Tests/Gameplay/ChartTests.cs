@@ -46,14 +46,16 @@ public class ChartTests
     {
         using var engine = new TestEngine();
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder["rain.json"], Json);
-        Directory.CreateDirectory(folder["rain.json"] + ".tmp");
+
+        // As long a name as a file may have, which leaves no room for a temporary one beside it.
+        var path = folder[new string('r', 250) + ".json"];
+        File.WriteAllText(path, Json);
         var chart = Read(Json);
         chart.Speed = 2;
 
-        Assert.ThrowsAny<Exception>(() => chart.SaveSong(folder["rain.json"]));
+        Assert.ThrowsAny<Exception>(() => chart.SaveSong(path));
 
-        Assert.Equal(Json, File.ReadAllText(folder["rain.json"]));
+        Assert.Equal(Json, File.ReadAllText(path));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public static partial class Preferences
     private static bool _isDirty;
     private static bool _mustNotOverwrite;
 
+    /// <summary>Raised with the error each time that a save can't be written, for the player to be told.</summary>
+    public static event Action<Exception>? SaveFailed;
+
     public static bool Has(string key) =>
         _values.Strings.ContainsKey(key) || _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key);
 
@@ -36,7 +39,7 @@ public static partial class Preferences
 
     public static void Clear() => (_values, _isDirty) = (new Values(), true);
 
-    /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
+    /// <summary>A failure is logged, raises <see cref="SaveFailed"/> and leaves the old file; the next save tries again.</summary>
     public static void Save()
     {
         if (!_isDirty)
@@ -53,12 +56,15 @@ public static partial class Preferences
         catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"Could not save {_path}: {error.Message}");
+            foreach (var handler in Delegate.EnumerateInvocationList(SaveFailed))
+                Log.Guard(handler, error);
         }
     }
 
     internal static void Load(string folder)
     {
         (_path, _values, _isDirty, _mustNotOverwrite) = (Path.Combine(folder, "preferences.json"), new Values(), false, false);
+        SaveFailed = null;
         if (!File.Exists(_path))
             return;
 

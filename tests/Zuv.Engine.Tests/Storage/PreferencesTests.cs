@@ -53,12 +53,14 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_keeps_the_old_file_and_is_made_up_for_by_the_next()
+    public void A_failed_save_is_logged_and_told_keeps_the_old_file_and_is_made_up_for_by_the_next()
     {
         using var outside = new TemporaryFolder();
         var folder = outside["data"];
         Directory.CreateSymbolicLink(folder, _data.Path);
         using var engine = new TestEngine(new TestSetup { DataFolder = folder });
+        var told = new List<Exception>();
+        Preferences.SaveFailed += told.Add;
         Preferences.SetInt("old", 1);
         Preferences.Save();
         var before = File.ReadAllText(SaveFile);
@@ -69,6 +71,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("new", 2);
         Preferences.Save();
         Preferences.Save();
+        Assert.Equal(2, told.Count);
         Assert.Equal(2, engine.TakeErrors().Count(error => error.Contains(Path.Combine(folder, "preferences.json"))));
         Assert.Equal(before, File.ReadAllText(SaveFile));
 
@@ -76,6 +79,7 @@ public sealed class PreferencesTests : IDisposable
         Directory.CreateSymbolicLink(folder, _data.Path);
         Preferences.Save();
         Assert.Contains("new", File.ReadAllText(SaveFile));
+        Assert.Equal(2, told.Count);
     }
 
     [Theory]

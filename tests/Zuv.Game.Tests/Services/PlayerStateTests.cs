@@ -1,14 +1,17 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Core.Data.PlayerState.Abstraction;
 using Core.Data.Progress.Implementation;
 using Core.Data.Progress.Model;
+using Core.GameState.Implementation;
 using Core.Options.Abstraction;
 using Core.Timers.Implementation;
 using Features.CoinMultiplier.Implementation;
 using Features.CrystalController.Implementation;
 using Features.Skins.Abstraction;
 using Tools.Advertisements.AdPlacements.Abstraction;
+using UI.Windows.MessageWindow.View;
 using static Core.Options.Config.OptionsServiceConfig;
 using static Core.Timers.Config.TimerConfig;
 using static Features.Skins.Config.SkinControllerConfig;
@@ -129,6 +132,35 @@ public class PlayerStateTests
         }
 
         Assert.Equal(text, player.Stored("strings")["state_" + key]);
+    }
+
+    [Fact]
+    public void A_player_whose_progress_cant_be_saved_is_told_once_and_every_later_save_tries_again()
+    {
+        using var player = new StoredPlayer();
+        File.WriteAllText(player["blocked"], "a file where the data folder should be made");
+        var setup = player.Setup with { DataFolder = player["blocked/Zuv"] };
+        using var game = new TestGame(setup);
+
+        // Before the game has a screen to show it on.
+        game.Resolve<IPlayerState>().Set("early", 1);
+        game.RunUntil(() => game.State == nameof(SelectionState));
+        var told = $"Progress can't be saved in {setup.DataFolder}\n\nCould not find a part of the path.";
+        Assert.Contains(told, game.TextsOn(game.Find<MessageWindowView>()));
+        game.Click("OK");
+
+        game.Click("Harder");
+        Assert.Empty(game.FindAll<MessageWindowView>());
+        Assert.Equal(DifficultyType.Hard, game.Resolve<IOptionsService>().Options.CurrentDifficulty.CurrentValue);
+
+        File.Delete(player["blocked"]);
+        game.Click("Harder");
+        Assert.Empty(game.FindAll<MessageWindowView>());
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(setup.DataFolder, "preferences.json")))!;
+        Assert.Equal(("Easy", 1), ((string?)saved["strings"]!["state_options_difficulty"], (int?)saved["ints"]!["state_early"]));
+
+        // The log has each save that failed, and the crash recorder's word that it has no folder either.
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
     }
 
     private static void WriteEveryKey(StoredPlayer player)

@@ -1,5 +1,6 @@
 using Autofac;
 using Core.AudioController.Abstraction;
+using Core.Data.PlayerState.Implementation;
 using Core.Data.Progress.Implementation;
 using Core.Data.Scenario.Implementation;
 using Core.GameState.Abstraction;
@@ -28,6 +29,7 @@ public sealed class PreloaderState(
     ISkinController skins,
     SignalBus signalBus,
     ICrashReportingService crashReporting,
+    SaveFailureNotice saveFailures,
     StartupStatus status) : IGameState
 {
     public void Enter(IGameStateData? data)
@@ -50,6 +52,7 @@ public sealed class PreloaderState(
         try
         {
             uiController.Initialize(container);
+            saveFailures.Initialize();
 
             resourceInUse = scenario.ResourcePath;
             await scenario.Initialize();

@@ -34,24 +34,15 @@ public static class AtomicFile
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// The first of "name.tmp", "name.tmp-1", "name.tmp-2"… at which there is nothing, or only what a write that was cut
-    /// short may have left: a file, or a link, which could lead anywhere. That is removed, never followed, so that what
-    /// a killed write leaves is taken over by the next one rather than added to. A folder, a pipe or a device is
-    /// nobody's leftover; it is left alone and stepped past, so that it stands in no write's way.
+    /// "name.tmp", or the first of "name.tmp-1", "name.tmp-2"… at which no folder stands. Anything else there is what a
+    /// write that was cut short left, and is removed, never followed: a link there could lead anywhere.
     /// </summary>
     private static string TemporaryPathFor(string path)
     {
-        for (var attempt = 0; ; attempt++)
-        {
-            var temporary = attempt == 0 ? $"{path}.tmp" : $"{path}.tmp-{attempt}";
-            switch (FileKinds.Of(temporary, followLinks: false))
-            {
-                case FileKind.None:
-                    return temporary;
-                case FileKind.File or FileKind.Link:
-                    File.Delete(temporary);
-                    return temporary;
-            }
-        }
+        var temporary = $"{path}.tmp";
+        for (var n = 1; Directory.Exists(temporary); n++)
+            temporary = $"{path}.tmp-{n}";
+        File.Delete(temporary);
+        return temporary;
     }
 }

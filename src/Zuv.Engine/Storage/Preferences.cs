@@ -79,19 +79,18 @@ public static partial class Preferences
         }
     }
 
-    // Only a file, or a link to one, is opened: opening a named pipe would wait for a writer, and a device may never end.
+    // The system gives a pipe or a device no size, and an empty file holds no save either. Only a file with a size, up
+    // to a bound, is opened (through a link too), for opening a pipe waits for a writer and a device may never end.
     private static byte[] ReadSave()
     {
-        if (FileKinds.Of(_path, followLinks: true) != FileKind.File)
-            throw new IOException("It is not a file.");
+        var save = new FileInfo(_path);
+        var size = ((save.ResolveLinkTarget(returnFinalTarget: true) ?? save) as FileInfo)?.Length ?? 0;
+        if (size is 0 or > LargestSave)
+            throw new IOException(size == 0 ? "It is empty, or not a file." : $"It is far too large for a save, at {size} bytes.");
 
         using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        if (file.Length > LargestSave)
-            throw new IOException($"It is far too large for a save, at {file.Length} bytes.");
-
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        var bytes = new byte[size];
+        return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 
     private static void StartFresh(string reason)

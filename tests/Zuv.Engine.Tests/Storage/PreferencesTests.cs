@@ -85,7 +85,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
-    public void Nothing_but_a_file_where_the_save_is_first_written_is_in_its_way_or_harmed(string kind)
+    public void Nothing_where_the_save_is_first_written_stands_in_its_way(string kind)
     {
         var obstacle = SaveFile + ".tmp";
         if (kind == "folder")
@@ -101,14 +101,13 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Save();
         }
 
+        // A folder is stepped past and left as it was; a pipe is what a cut-short write left, and is never opened.
         Assert.Contains("\"count\": 4", File.ReadAllText(SaveFile));
         Assert.Equal(
-            ["preferences.json", "preferences.json.tmp"],
+            kind == "folder" ? [".lock", "preferences.json", "preferences.json.tmp"] : [".lock", "preferences.json"],
             Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
         if (kind == "folder")
             Assert.Equal("someone's", File.ReadAllText(Path.Combine(obstacle, "kept")));
-        else
-            Assert.Equal((true, 0), (File.Exists(obstacle), new FileInfo(obstacle).Length));
     }
 
     [Theory]

@@ -47,6 +47,7 @@ public class ErrorTests
     [InlineData("throw 5;", "Exception must be derived from System.Exception.")]
     [InlineData("try { Fail(); } catch { throw; }", "Invalid syntax")]
     [InlineData("goto inner; { inner: ; }", "goto destination not found: inner")]
+    [InlineData("goto inside; switch (1) { case 1: inside: break; }", "goto destination not found: inside")]
     [InlineData("break;", "There is no loop to break out of or to continue")]
     [InlineData("Say(1 is Ghost);", "Unrecognized type: Ghost")]
     [InlineData("new Ghost<int>();", "Unrecognized type Ghost<int>")]

@@ -48,6 +48,7 @@ public partial class RobustnessTests
     [Theory]
     [InlineData("void Run() { while (true) ; }")]
     [InlineData("void Run() { again: goto again; }")]
+    [InlineData("void Run() { switch (0) { case 0: zero: goto one; case 1: one: goto zero; } }")]
     [InlineData("void Run() { for (;;) try { while (true) { } } catch { } }")]
     [InlineData("int Run(int n = 60) => n == 0 ? 0 : Run(n - 1) + Run(n - 1);")]
     [InlineData("async void Run() { await Stage.Forever(); }")]

@@ -1,6 +1,7 @@
 namespace Tarvex;
 
-// A goto is a halt like any other: it leaves statement after statement until it reaches the block that holds its label.
+// A goto is a halt like any other: it leaves statement after statement until it reaches the block that holds its label,
+// or the switch that holds the section with its label.
 public sealed partial class Runner
 {
     /// <summary>Where the pending <see cref="HaltType.Goto"/> is bound for.</summary>
@@ -45,7 +46,13 @@ public sealed partial class Runner
 
         // Lambdas and accessors have no table of their own.
         var jumps = ctx.method is { } method && method.body == body ? method.jumps : BuildJumps(body);
-        var inReach = jumps.Where(to => to.statement is BlockSyntax or SwitchSectionSyntax && enclosing.Contains(to.statement));
+        // As in C#, every section of a switch around the goto is in reach, not only the one that holds it.
+        var inReach = jumps.Where(to => to.statement switch
+        {
+            BlockSyntax block => enclosing.Contains(block),
+            SwitchSectionSyntax section => enclosing.Contains(section.Parent!),
+            _ => false,
+        });
         return inReach.FirstOrDefault(to => to.label == label)
             ?? throw new SemanticViolationException($"goto destination not found: {label}");
     }

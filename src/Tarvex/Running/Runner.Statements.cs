@@ -96,7 +96,8 @@ public sealed partial class Runner
         }
     }
 
-    // A section that ends without a halt does not fall through: the labels after it are tried in turn.
+    // A section that ends without a halt does not fall through: the labels after it are tried in turn. A goto to a label
+    // in another section goes on there, as though that section had been chosen.
     private void RunSwitch(SwitchStatementSyntax node)
     {
         var labels = optCache.GetOrCreate(node, static (_, node) => new OptSwitchNode(
@@ -111,6 +112,13 @@ public sealed partial class Runner
             anyMatched = true;
             var section = (SwitchSectionSyntax)labels[index].Parent!;
             RunBlock(section, vars, pc: section.Labels.Count);
+            while (halt == HaltType.Goto && jump!.statement.Parent == node)
+            {
+                var destination = (OptBlockNode)PrepareStatement(jump.statement);
+                index = Array.FindIndex(labels, label => label.Parent == destination.syntax);
+                RunBlock(destination, vars, Land(jump, destination.children));
+            }
+
             if (IsSuspending)
                 Suspend(new(index, state: value));
         }

@@ -24,7 +24,8 @@ class Main : Stage
                 switch (letter)
                 {
                     case 'a': yield return letter; yield return beat + 1; break;
-                    default: lock (Said) yield return null; break;
+                    case 'b': goto rest;
+                    default: rest: lock (Said) yield return null; break;
                 }
         }
     repeat:

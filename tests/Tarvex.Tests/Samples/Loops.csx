@@ -12,6 +12,45 @@ class Main : Stage
             }
     }
 
+    int Sections(int n)
+    {
+        switch (n)
+        {
+            case 0:
+                n = 1;
+                goto two;
+            case 2:
+            two:
+                n += 10;
+                break;
+        }
+        return n;
+    }
+
+    string Rounds(int n)
+    {
+        var said = "";
+        switch (n)
+        {
+            case 1:
+            one:
+                var mark = "1";
+                said += mark;
+                if (said.Length > 4) break;
+                goto two;
+            case 2:
+            two:
+                said += "2";
+                for (var i = 0; ; i++)
+                    switch (i)
+                    {
+                        case 0: continue;
+                        default: goto one;
+                    }
+        }
+        return said;
+    }
+
     public void Run()
     {
         int i; int j;
@@ -21,6 +60,7 @@ class Main : Stage
             Say(i + ":" + j);
         }
         Say(Fib(12) + " " + FirstSquareOver(50));
+        Say(Sections(0) + " " + Sections(2) + " " + Rounds(1) + " " + Rounds(2));
 
         var tries = 0;
     again:

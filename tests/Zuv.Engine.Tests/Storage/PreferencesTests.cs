@@ -179,8 +179,10 @@ public sealed class PreferencesTests : IDisposable
         switch (what)
         {
             case "a pipe":
-                NamedPipe.Make(SaveFile);
-                offered = NamedPipe.Offer(SaveFile, planted);
+                // Offered through a name of the pipe's that the game doesn't move, as it may before the offer is made.
+                NamedPipe.Make(outside["pipe"]);
+                NamedPipe.Name(outside["pipe"], SaveFile);
+                offered = NamedPipe.Offer(outside["pipe"], planted);
                 break;
             case "a link to a pipe":
                 NamedPipe.Make(outside["pipe"]);

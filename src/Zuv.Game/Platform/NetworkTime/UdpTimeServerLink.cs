@@ -5,6 +5,8 @@ namespace Zuv.Game.Platform;
 
 public sealed class UdpTimeServerLink : ITimeServerLink
 {
+    private static readonly TimeSpan _hangUpPatience = TimeSpan.FromMilliseconds(100);
+
     // On a background thread of its own: looking up a name blocks too, and can't be interrupted when the game closes.
     public Task<byte[]?> Ask(string server, int defaultPort, byte[] request, CancellationToken hangUp) => Task.Factory.StartNew(
         () => Exchange(server, defaultPort, request, hangUp),
@@ -23,11 +25,18 @@ public sealed class UdpTimeServerLink : ITimeServerLink
 
         try
         {
-            // A connected socket is handed only what comes from that address and port. Closing it would not hang up
-            // a blocking receive for certain: now and then the receive sleeps on after the socket is closed.
+            // A connected socket is handed only what comes from that address and port.
             client.Connect(endPoint);
             client.Send(request);
-            return client.ReceiveAsync(hangUp).AsTask().GetAwaiter().GetResult().Buffer;
+
+            // Closing the socket would not hang up a receive that waits for certain: now and then the receive sleeps
+            // on after the socket is closed. So the wait looks up from time to time. An error, such as nobody listening
+            // at that port, is for the receive to report.
+            var socket = client.Client;
+            while (!socket.Poll(_hangUpPatience, SelectMode.SelectRead) && !socket.Poll(0, SelectMode.SelectError))
+                hangUp.ThrowIfCancellationRequested();
+            IPEndPoint? sender = null;
+            return client.Receive(ref sender);
         }
         catch (Exception error) when (error is SocketException or InvalidOperationException or NotSupportedException
                                           or OperationCanceledException)

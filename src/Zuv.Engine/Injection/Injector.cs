@@ -19,10 +19,15 @@ public static class Injector
     public static ILifetimeScope Install(params IModule[] installers)
     {
         var builder = new ContainerBuilder();
-        builder.RegisterBuildCallback(scope => Root = scope);
+
+        // For what is made while the container is built. A scope that a template begins meanwhile takes over the
+        // callbacks still to run, this one among them, so it may run in that scope and never in the container.
+        builder.RegisterBuildCallback(scope => Root = scope is ISharingLifetimeScope shared ? shared.RootLifetimeScope : scope);
         foreach (var installer in installers)
             builder.RegisterModule(installer);
-        return builder.Build();
+
+        // The container itself, so that the end of the run releases all that it made.
+        return Root = builder.Build();
     }
 
     public static T Inject<T>(this IComponentContext scope, T target) where T : notnull

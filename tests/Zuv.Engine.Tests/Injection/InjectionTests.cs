@@ -30,6 +30,42 @@ public class InjectionTests
     }
 
     [Fact]
+    public void The_end_of_a_run_releases_the_whole_container_and_the_next_run_starts_with_none_of_it()
+    {
+        var calls = new List<string>();
+        void Install()
+        {
+            Prefabs.Register("Host", () => new Node("Host").With(new Host()));
+            Injector.Install(new Installer(builder =>
+            {
+                builder.RegisterInstance(calls);
+                builder.BindService<Service>();
+
+                // A template with bindings of its own begins a scope while the container is still being built.
+                builder.BindTemplate<Host>("Host", privately => privately.RegisterInstance("private"));
+            }));
+        }
+
+        using (var engine = new TestEngine())
+        {
+            Install();
+            Injector.Root!.Resolve<Service>();
+            engine.Step();
+        }
+
+        Assert.Equal(["host", "tick", "dispose", "late dispose"], calls);
+        calls.Clear();
+        using (var engine = new TestEngine())
+        {
+            Assert.Null(Injector.Root);
+            Install();
+            Injector.Root!.Resolve<Service>();
+            engine.Step();
+            Assert.Equal(["host", "tick"], calls);
+        }
+    }
+
+    [Fact]
     public void What_an_injection_method_adds_to_its_node_is_injected_once()
     {
         using var engine = new TestEngine();
@@ -91,6 +127,12 @@ public class InjectionTests
             if (id == "parent")
                 Node.With(new Breeder("sibling")).Add("Child", new Breeder("child"));
         }
+    }
+
+    private sealed class Host : Component
+    {
+        [Inject]
+        public void Construct(List<string> calls, string secret) => calls.Add(secret == "private" ? "host" : secret);
     }
 
     private sealed class Client : Component

@@ -163,6 +163,29 @@ public class PlayerStateTests
         Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
     }
 
+    [Fact]
+    public void A_change_that_could_not_be_saved_is_saved_as_the_game_quits()
+    {
+        using var player = new StoredPlayer();
+        var game = TestGame.AtSelection(player.Setup);
+        try
+        {
+            File.Delete(player["preferences.json"]);
+            Directory.CreateDirectory(player["preferences.json"]);
+            game.Click("Harder");
+            Assert.Contains("Progress can't be saved", string.Join("\n", game.TextsOn(game.Find<MessageWindowView>())));
+            game.Click("OK");
+            Directory.Delete(player["preferences.json"]);
+            Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        Assert.Equal("Hard", player.Stored("strings")["state_options_difficulty"]);
+    }
+
     private static void WriteEveryKey(StoredPlayer player)
     {
         var start = player.Setup.Clock.UtcNow = new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);

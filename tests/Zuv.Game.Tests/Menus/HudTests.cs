@@ -55,6 +55,26 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_lists_more_used_charges_than_the_offer_has_counts_only_the_newest(bool isNewestFirst)
+    {
+        // Used 1 to 1000 seconds before the game starts.
+        var start = new SteppedClock().UtcNow.UtcDateTime;
+        var used = Enumerable.Range(1, 1000).Select(secondsAgo => start.AddSeconds(-secondsAgo)).Reverse();
+        var stamps = string.Join(",", (isNewestFirst ? used.Reverse() : used).Select(usedAt => $"\"{usedAt:O}\""));
+        using var player = new StoredPlayer().Having("state_placement_state_Crystals", $$"""{"ChargeTimestamps":[{{stamps}}]}""");
+        using var game = TestGame.AtSelection(player.Setup);
+        var offer = game.Find<CrystalOfferElementView>();
+        Assert.Equal(["02:27", "0"], game.TextsOn(offer));
+        Assert.Equal("""{"ChargeTimestamps":["2026-03-14T11:59:59Z"]}""", player.Stored("strings")["state_placement_state_Crystals"]);
+
+        game.FramesPerSecond = 4;
+        game.Run(150);
+        Assert.Equal(["Free!", "1"], game.TextsOn(offer));
+    }
+
+    [Theory]
     [InlineData("Harder", "Hard", "Easy", "Normal")]
     [InlineData("Easier", "Easy", "Hard", "Normal")]
     public void The_difficulty_goes_round(string arrow, params string[] expected)

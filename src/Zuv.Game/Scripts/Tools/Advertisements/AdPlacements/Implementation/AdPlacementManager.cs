@@ -73,9 +73,22 @@ public sealed class AdPlacementManager(
                 (used[i], isChanged) = (now, true);
         }
 
-        if ((used.RemoveAll(usedAt => SecondsUntilBack(type, usedAt) <= 0) > 0) | isChanged)
+        if ((used.RemoveAll(usedAt => SecondsUntilBack(type, usedAt) <= 0) > 0) | isChanged | KeepNewest(type, used))
             SaveState();
         return used;
+    }
+
+    /// <summary>No more used charges than the placement has: a damaged or edited save can list any number.</summary>
+    /// <returns>Whether any were dropped.</returns>
+    private bool KeepNewest(PlacementAdType type, List<DateTime> used)
+    {
+        var surplus = used.Count - config.AD_PLACEMENTS[type].MaxCharges;
+        if (surplus <= 0)
+            return false;
+
+        used.Sort();
+        used.RemoveRange(0, surplus);
+        return true;
     }
 
     private double SecondsUntilBack(PlacementAdType type, DateTime usedAt) =>
@@ -85,8 +98,7 @@ public sealed class AdPlacementManager(
     {
         var used = _states[type].ChargeTimestamps;
         used.Add(GetCurrentDateTime());
-        if (used.Count > config.AD_PLACEMENTS[type].MaxCharges)
-            used.RemoveAt(0);
+        KeepNewest(type, used);
         SaveState();
     }
 

@@ -30,6 +30,20 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Moves whatever stands at a path, be it a link, a pipe or a folder, to the first free "name.unreadable-N" beside
+    /// it, never following it, and returns that name.
+    /// </summary>
+    internal static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(aside => !Path.Exists(aside));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return Path.GetFileName(aside);
+    }
+
     /// <summary>Whether an error is the file system saying no, as against a fault in the program.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
 

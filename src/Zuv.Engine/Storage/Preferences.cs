@@ -108,11 +108,9 @@ public static partial class Preferences
 
     private static string SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.unreadable-{n}").First(path => !File.Exists(path));
-        if (File.Exists(_path))
-            File.Move(_path, aside);
+        var aside = File.Exists(_path) ? AtomicFile.SetAside(_path) : "";
         _mustNotOverwrite = false;
-        return Path.GetFileName(aside);
+        return aside;
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>

@@ -4,35 +4,151 @@ namespace Zuv.Engine;
 /// Keeps every other copy of the program off a data folder. Each copy writes back the whole save it read, so two at
 /// once would erase each other's progress. The system lets go of the lock when the process ends, however it ends.
 /// </summary>
-internal sealed class DataFolderLock(FileStream? file) : IDisposable
+internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = ".lock";
+
+    // Each look follows a change that someone else made at the name meanwhile; only copies fighting over it make many.
+    private const int Looks = 8;
+
+    private readonly string _folder;
+    private readonly string _path;
+    private FileStream? _file;
+    private DateTime _mark;
+    private bool _isLetGo;
+
+    private DataFolderLock(string folder) => (_folder, _path) = (folder, Path.Combine(folder, FileName));
 
     /// <exception cref="DataFolderInUseException"/>
     public static DataFolderLock Take(string folder)
     {
+        var taken = new DataFolderLock(folder);
+        taken.Hold();
+        return taken;
+    }
+
+    /// <summary>
+    /// Takes the lock again if it isn't held on the file that stands at its name, as when the data folder was deleted:
+    /// a save makes the folder again, and another copy could have started there meanwhile. Once let go, it is let be.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another copy has it now, and this one holds no lock.</exception>
+    public void Hold()
+    {
+        if (_isLetGo || (_file != null && IsAtItsName()))
+            return;
+
+        _file?.Dispose();
+        _file = null;
         try
         {
-            Directory.CreateDirectory(folder);
-
-            // Opened for reading and never emptied, so that a copy that finds the lock taken has changed nothing.
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            _file = Open();
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
-            throw new DataFolderInUseException(folder);
+            throw new DataFolderInUseException(_folder);
         }
         catch (Exception error) when (error.IsFileError())
         {
             // Another copy can't erase progress in a folder where no progress can be saved, and a save that fails says so.
-            return new(null);
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        _isLetGo = true;
+        _file?.Dispose();
+    }
 
     // How .NET tells of a lock held through another handle: by the system's "would block" on Unix, and as a sharing
     // violation on Windows.
-    private static bool IsHeldElsewhere(IOException error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+    private static bool IsHeldElsewhere(Exception error) =>
+        error is IOException
+        && error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    private static void SetAsideIfThere(string path)
+    {
+        try
+        {
+            AtomicFile.SetAside(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Locks a plain file of its own at the name, opened in no way that could block, follow a link or empty it, so
+    /// that a copy that finds the lock taken has changed nothing. Anything else there is set aside and a file made
+    /// afresh: a link could lead out of the folder, opening a pipe for reading waits for a writer, and a folder or a
+    /// socket can't be locked at all.
+    /// </summary>
+    private FileStream Open()
+    {
+        for (var look = 0; look < Looks; look++)
+        {
+            Directory.CreateDirectory(_folder);
+            var entry = new FileInfo(_path);
+            if (entry.LinkTarget != null || Directory.Exists(_path))
+            {
+                SetAsideIfThere(_path);
+                continue;
+            }
+
+            FileStream file;
+            try
+            {
+                // Creating a new file follows nothing, and opening one for writing as well as reading never waits.
+                file = new FileStream(_path, entry.Exists ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (Exception error) when (error.IsFileError() && !IsHeldElsewhere(error) && (entry.Exists || Path.Exists(_path)))
+            {
+                // What stood there can't be opened, or something was made there meanwhile: look again.
+                if (entry.Exists)
+                    SetAsideIfThere(_path);
+                continue;
+            }
+
+            var isKept = false;
+            try
+            {
+                isKept = file.CanSeek && Mark(file);
+                if (isKept)
+                    return file;
+            }
+            finally
+            {
+                if (!isKept)
+                    file.Dispose();
+            }
+
+            // A pipe, or a device, that a link-free open let through.
+            if (!file.CanSeek)
+                SetAsideIfThere(_path);
+        }
+
+        // Only other copies at work on the name change it this often.
+        throw new DataFolderInUseException(_folder);
+    }
+
+    /// <summary>
+    /// Marks the file as this taking's own, for <see cref="IsAtItsName"/> to know it again: .NET shows no file's
+    /// identity, so the time of its last writing stands in for it. Says whether it is still the file at the name.
+    /// </summary>
+    private bool Mark(FileStream file)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UtcNow);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Someone else's file keeps its own time, which a file made afresh would still not have.
+        }
+
+        // Read back, for the file system may round it.
+        _mark = File.GetLastWriteTimeUtc(file.SafeFileHandle);
+        return IsAtItsName();
+    }
+
+    private bool IsAtItsName() => new FileInfo(_path) is { Exists: true, LinkTarget: null } entry && entry.LastWriteTimeUtc == _mark;
 }

@@ -1,0 +1,87 @@
+using System.Net.Sockets;
+
+namespace Zuv.Engine.Tests.Storage;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+    private readonly TemporaryFolder _outside = new();
+
+    private string Lock => _data[".lock"];
+
+    public void Dispose()
+    {
+        _data.Dispose();
+        _outside.Dispose();
+    }
+
+    [Theory]
+    [InlineData("a pipe with no writer")]
+    [InlineData("a dangling link")]
+    [InlineData("a link to a file outside")]
+    [InlineData("a folder")]
+    [InlineData("a socket")]
+    public void Whatever_stands_at_the_lock_s_name_is_set_aside_unfollowed_and_the_lock_holds(string what)
+    {
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (what)
+        {
+            case "a pipe with no writer":
+                NamedPipe.Make(Lock);
+                break;
+            case "a dangling link":
+                File.CreateSymbolicLink(Lock, _outside["made by nobody"]);
+                break;
+            case "a link to a file outside":
+                File.WriteAllText(_outside["someone's"], "kept");
+                File.CreateSymbolicLink(Lock, _outside["someone's"]);
+                break;
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Lock).FullName, "someone's"), "kept");
+                break;
+            default:
+                socket.Bind(new UnixDomainSocketEndPoint(Lock));
+                break;
+        }
+
+        var outsideBefore = Entries(_outside.Path);
+        var link = new FileInfo(Lock).LinkTarget;
+        using (StartWithin(TimeSpan.FromSeconds(30)))
+        {
+            Assert.Throws<DataFolderInUseException>(Start);
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+        }
+
+        Assert.Equal(outsideBefore, Entries(_outside.Path));
+        Assert.Equal([".lock", ".lock.unreadable-1", "preferences.json"], Entries(_data.Path).Select(entry => entry.Name));
+        Assert.True(new FileInfo(Lock) is { Exists: true, LinkTarget: null });
+        var aside = new FileInfo(Lock + ".unreadable-1");
+        Assert.Equal(link, aside.LinkTarget);
+        if (what == "a folder")
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(aside.FullName, "someone's")));
+        using (Start())
+            Assert.Equal(10, Preferences.GetInt("crystals"));
+    }
+
+    private static List<(string Name, long Size, DateTime Written)> Entries(string folder) =>
+        [.. new DirectoryInfo(folder).GetFileSystemInfos().OrderBy(entry => entry.Name)
+            .Select(entry => (entry.Name, (entry as FileInfo)?.Length ?? 0, entry.LastWriteTimeUtc))];
+
+    private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
+
+    // Should the start wait for a writer to a pipe, it is given one, so that the test fails rather than hangs.
+    private TestEngine StartWithin(TimeSpan bound)
+    {
+        var start = Task.Run(Start);
+        var hung = !start.Wait(bound);
+        if (hung)
+        {
+            File.WriteAllText(Lock, "");
+            start.Result.Dispose();
+        }
+
+        Assert.False(hung, "The start waited on what stands at the lock's name.");
+        return start.Result;
+    }
+}

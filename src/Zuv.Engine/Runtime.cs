@@ -36,7 +36,7 @@ public sealed class Runtime : IDisposable
         GlyphAtlas.Reset();
         Scenes.Reset();
         Injector.Reset();
-        Preferences.Load(options.DataFolder);
+        Preferences.Load(options.DataFolder, _dataFolder);
     }
 
     public InputQueue Input { get; } = new();

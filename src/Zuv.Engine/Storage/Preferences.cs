@@ -13,6 +13,7 @@ public static partial class Preferences
 
     private static Values _values = new();
     private static string _path = "";
+    private static DataFolderLock? _dataFolder;
     private static bool _isDirty;
     private static bool _mustNotOverwrite;
 
@@ -47,13 +48,15 @@ public static partial class Preferences
 
         try
         {
+            // The folder may have been deleted meanwhile, and then another copy may have taken it.
+            _dataFolder?.Hold();
             if (_mustNotOverwrite)
                 SetAside();
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values));
             _isDirty = false;
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error) when (error is DataFolderInUseException || error.IsFileError())
         {
             Log.Error($"Could not save {_path}: {error.Message}");
             foreach (var handler in Delegate.EnumerateInvocationList(SaveFailed))
@@ -61,9 +64,10 @@ public static partial class Preferences
         }
     }
 
-    internal static void Load(string folder)
+    internal static void Load(string folder, DataFolderLock dataFolder)
     {
-        (_path, _values, _isDirty, _mustNotOverwrite) = (Path.Combine(folder, "preferences.json"), new Values(), false, false);
+        (_path, _dataFolder) = (Path.Combine(folder, "preferences.json"), dataFolder);
+        (_values, _isDirty, _mustNotOverwrite) = (new Values(), false, false);
         SaveFailed = null;
         if (!File.Exists(_path))
             return;

@@ -64,6 +64,47 @@ public sealed class DataFolderLockTests : IDisposable
             Assert.Equal(10, Preferences.GetInt("crystals"));
     }
 
+    [Fact]
+    public void A_save_after_the_data_folder_was_deleted_makes_it_again_and_keeps_a_second_run_off_it()
+    {
+        using var engine = Start();
+        Directory.Delete(_data.Path, recursive: true);
+        Preferences.SetInt("crystals", 10);
+        Preferences.Save();
+
+        Assert.Contains("\"crystals\": 10", File.ReadAllText(_data["preferences.json"]));
+        Assert.Throws<DataFolderInUseException>(Start);
+        Preferences.SetInt("crystals", 20);
+        Preferences.Save();
+        Assert.Contains("\"crystals\": 20", File.ReadAllText(_data["preferences.json"]));
+    }
+
+    [Fact]
+    public void A_save_after_another_copy_took_the_deleted_folder_writes_nothing_and_is_told_until_it_has_gone()
+    {
+        using var engine = Start();
+        var told = new List<Exception>();
+        Preferences.SaveFailed += told.Add;
+        Directory.Delete(_data.Path, recursive: true);
+
+        // What another copy that starts in the folder made afresh does to it.
+        Directory.CreateDirectory(_data.Path);
+        using (new FileStream(Lock, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
+        {
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+
+            Assert.IsType<DataFolderInUseException>(Assert.Single(told));
+            Assert.Contains("Another copy", Assert.Single(engine.TakeErrors()));
+            Assert.Equal([".lock"], Entries(_data.Path).Select(entry => entry.Name));
+        }
+
+        Preferences.Save();
+        Assert.Contains("\"crystals\": 10", File.ReadAllText(_data["preferences.json"]));
+        Assert.Single(told);
+        Assert.Throws<DataFolderInUseException>(Start);
+    }
+
     private static List<(string Name, long Size, DateTime Written)> Entries(string folder) =>
         [.. new DirectoryInfo(folder).GetFileSystemInfos().OrderBy(entry => entry.Name)
             .Select(entry => (entry.Name, (entry as FileInfo)?.Length ?? 0, entry.LastWriteTimeUtc))];

@@ -37,10 +37,10 @@ public static class AtomicFile
     internal static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(aside => !Path.Exists(aside));
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
+
+        // This renames whatever stands there. File.Move copies a file that it may not link to its new name, and copying
+        // a pipe waits for a writer.
+        Directory.Move(path, aside);
         return Path.GetFileName(aside);
     }
 

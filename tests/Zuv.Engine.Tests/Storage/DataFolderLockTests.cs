@@ -46,7 +46,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         var outsideBefore = Entries(_outside.Path);
         var link = new FileInfo(Lock).LinkTarget;
-        using (StartWithin(TimeSpan.FromSeconds(30)))
+        using (NamedPipe.Unblocking(Lock, TimeSpan.FromSeconds(30), Start))
         {
             Assert.Throws<DataFolderInUseException>(Start);
             Preferences.SetInt("crystals", 10);
@@ -110,19 +110,4 @@ public sealed class DataFolderLockTests : IDisposable
             .Select(entry => (entry.Name, (entry as FileInfo)?.Length ?? 0, entry.LastWriteTimeUtc))];
 
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
-
-    // Should the start wait for a writer to a pipe, it is given one, so that the test fails rather than hangs.
-    private TestEngine StartWithin(TimeSpan bound)
-    {
-        var start = Task.Run(Start);
-        var hung = !start.Wait(bound);
-        if (hung)
-        {
-            File.WriteAllText(Lock, "");
-            start.Result.Dispose();
-        }
-
-        Assert.False(hung, "The start waited on what stands at the lock's name.");
-        return start.Result;
-    }
 }

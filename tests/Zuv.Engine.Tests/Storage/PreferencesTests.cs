@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Zuv.Engine.Tests.Storage;
@@ -213,6 +214,31 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(planted, File.ReadAllText(aside));
         await offered;
         Assert.Contains("fresh", File.ReadAllText(SaveFile));
+    }
+
+    [Theory]
+    [InlineData(".lock")]
+    [InlineData("preferences.json")]
+    [SupportedOSPlatform("linux")]
+    public void In_a_folder_where_nothing_can_be_written_a_pipe_is_left_unopened_and_the_run_starts(string name)
+    {
+        Assert.SkipWhen(Environment.IsPrivilegedProcess, "An administrator can write in any folder.");
+        var pipe = _data[name];
+        NamedPipe.Make(pipe);
+        File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using var engine = NamedPipe.Unblocking(pipe, TimeSpan.FromSeconds(30), Start);
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+
+            Assert.Contains("Could not save", Assert.Single(engine.TakeErrors()));
+            Assert.Equal([name], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName));
+        }
+        finally
+        {
+            File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });

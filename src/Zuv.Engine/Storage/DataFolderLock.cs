@@ -8,7 +8,7 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = ".lock";
 
-    // Each look follows a change that someone else made at the name meanwhile; only copies fighting over it make many.
+    // Each look after the first follows a change at the name: what was set aside, or what was made there meanwhile.
     private const int Looks = 8;
 
     private readonly string _folder;
@@ -126,8 +126,9 @@ internal sealed class DataFolderLock : IDisposable
                 SetAsideIfThere(_path);
         }
 
-        // Only other copies at work on the name change it this often.
-        throw new DataFolderInUseException(_folder);
+        // Not another copy's doing: one that holds the lock leaves the name alone. A file system that keeps no mark
+        // would end here too, and then the folder goes without a lock, as one where nothing can be written.
+        throw new IOException($"{_path} changes each time it is looked at.");
     }
 
     /// <summary>

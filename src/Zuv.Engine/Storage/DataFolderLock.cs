@@ -102,28 +102,34 @@ internal sealed class DataFolderLock : IDisposable
             }
             catch (Exception error) when (error.IsFileError() && !IsHeldElsewhere(error) && (entry.Exists || Path.Exists(_path)))
             {
-                // What stood there can't be opened, or something was made there meanwhile: look again.
-                if (entry.Exists)
+                // What stood there can't be opened, or something was made there meanwhile: look again. What went away
+                // meanwhile is not set aside, for what stands there now may be another copy's lock.
+                if (entry.Exists && error is not FileNotFoundException)
                     SetAsideIfThere(_path);
                 continue;
             }
 
-            var isKept = false;
-            try
-            {
-                isKept = file.CanSeek && Mark(file);
-                if (isKept)
-                    return file;
-            }
-            finally
-            {
-                if (!isKept)
-                    file.Dispose();
-            }
-
             // A pipe, or a device, that a link-free open let through.
             if (!file.CanSeek)
+            {
+                file.Dispose();
                 SetAsideIfThere(_path);
+                continue;
+            }
+
+            // Not kept when the name changed as it was opened: another look finds what stands there now.
+            try
+            {
+                if (Mark(file))
+                    return file;
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+
+            file.Dispose();
         }
 
         // Not another copy's doing: one that holds the lock leaves the name alone. A file system that keeps no mark

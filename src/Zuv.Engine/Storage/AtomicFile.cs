@@ -36,7 +36,7 @@ public static class AtomicFile
     /// </summary>
     internal static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(aside => !Path.Exists(aside));
+        var aside = Path.Combine(Path.GetDirectoryName(path)!, AsideName(path));
 
         // This renames whatever stands there. File.Move copies a file that it may not link to its new name, and copying
         // a pipe waits for a writer.
@@ -44,8 +44,18 @@ public static class AtomicFile
         return Path.GetFileName(aside);
     }
 
+    /// <summary>The name that <see cref="SetAside"/> would give what stands at a path now.</summary>
+    internal static string AsideName(string path) =>
+        Path.GetFileName(Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(aside => !Path.Exists(aside)));
+
     /// <summary>Whether an error is the file system saying no, as against a fault in the program.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // How .NET tells of a lock held through another handle: by the system's "would block" on Unix, and as a sharing
+    // violation on Windows.
+    internal static bool IsLockedElsewhere(this Exception error) =>
+        error is IOException
+        && error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     /// <summary>
     /// "name.tmp", or the first of "name.tmp-1", "name.tmp-2"… at which no folder stands. Anything else there is what a

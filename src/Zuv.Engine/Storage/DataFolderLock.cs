@@ -43,7 +43,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             _file = Open();
         }
-        catch (IOException error) when (IsHeldElsewhere(error))
+        catch (IOException error) when (error.IsLockedElsewhere())
         {
             throw new DataFolderInUseException(_folder);
         }
@@ -58,12 +58,6 @@ internal sealed class DataFolderLock : IDisposable
         _isLetGo = true;
         _file?.Dispose();
     }
-
-    // How .NET tells of a lock held through another handle: by the system's "would block" on Unix, and as a sharing
-    // violation on Windows.
-    private static bool IsHeldElsewhere(Exception error) =>
-        error is IOException
-        && error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     private static void SetAsideIfThere(string path)
     {
@@ -86,7 +80,7 @@ internal sealed class DataFolderLock : IDisposable
     {
         for (var look = 0; look < Looks; look++)
         {
-            Directory.CreateDirectory(_folder);
+            DataFolder.Make(_folder);
             var entry = new FileInfo(_path);
             if (entry.LinkTarget != null || Directory.Exists(_path))
             {
@@ -100,7 +94,7 @@ internal sealed class DataFolderLock : IDisposable
                 // Creating a new file follows nothing, and opening one for writing as well as reading never waits.
                 file = new FileStream(_path, entry.Exists ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             }
-            catch (Exception error) when (error.IsFileError() && !IsHeldElsewhere(error) && (entry.Exists || Path.Exists(_path)))
+            catch (Exception error) when (error.IsFileError() && !error.IsLockedElsewhere() && (entry.Exists || Path.Exists(_path)))
             {
                 // What stood there can't be opened, or something was made there meanwhile: look again. What went away
                 // meanwhile is not set aside, for what stands there now may be another copy's lock.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -11,14 +13,25 @@ public static partial class Preferences
     // A real save is a few kilobytes. Anything larger is no save of ours, and reading it would only fill the memory.
     private const int LargestSave = 16 << 20;
 
+    // A backup or a sync may hold the save for a moment as the game starts, and a save that is locked is not damaged.
+    private static readonly TimeSpan _lockPatience = TimeSpan.FromSeconds(10);
+
     private static Values _values = new();
     private static string _path = "";
     private static DataFolderLock? _dataFolder;
     private static bool _isDirty;
+
+    // What stands at the path is a save that this run could not read, to be set aside before anything is written.
     private static bool _mustNotOverwrite;
+
+    // The hash of the save as this run read or last wrote it, or null for none: only that may be written over.
+    private static byte[]? _seen;
 
     /// <summary>Raised with the error each time that a save can't be written, for the player to be told.</summary>
     public static event Action<Exception>? SaveFailed;
+
+    /// <summary>The save that the run found and could not read, so that it started afresh; null if there was none.</summary>
+    public static UnreadSave? Unread { get; private set; }
 
     public static bool Has(string key) =>
         _values.Strings.ContainsKey(key) || _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key);
@@ -40,7 +53,10 @@ public static partial class Preferences
 
     public static void Clear() => (_values, _isDirty) = (new Values(), true);
 
-    /// <summary>A failure is logged, raises <see cref="SaveFailed"/> and leaves the old file; the next save tries again.</summary>
+    /// <summary>
+    /// Writes the save over the one this run read or last wrote, and over no other. A failure is logged, raises
+    /// <see cref="SaveFailed"/> and leaves the old file; the next save tries again.
+    /// </summary>
     public static void Save()
     {
         if (!_isDirty)
@@ -50,13 +66,17 @@ public static partial class Preferences
         {
             // The folder may have been deleted meanwhile, and then another copy may have taken it.
             _dataFolder?.Hold();
+            DataFolder.Make(Path.GetDirectoryName(_path)!);
             if (_mustNotOverwrite)
                 SetAside();
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values));
-            _isDirty = false;
+            else
+                MakeSureItIsAsSeen();
+
+            var save = JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values);
+            AtomicFile.Write(_path, save);
+            (_seen, _isDirty) = (SHA256.HashData(save), false);
         }
-        catch (Exception error) when (error is DataFolderInUseException || error.IsFileError())
+        catch (Exception error) when (error is DataFolderInUseException or SaveChangedElsewhereException || error.IsFileError())
         {
             Log.Error($"Could not save {_path}: {error.Message}");
             foreach (var handler in Delegate.EnumerateInvocationList(SaveFailed))
@@ -67,19 +87,56 @@ public static partial class Preferences
     internal static void Load(string folder, DataFolderLock dataFolder)
     {
         (_path, _dataFolder) = (Path.Combine(folder, "preferences.json"), dataFolder);
-        (_values, _isDirty, _mustNotOverwrite) = (new Values(), false, false);
+        (_values, _isDirty, _mustNotOverwrite, _seen, Unread) = (new Values(), false, false, null, null);
         SaveFailed = null;
-        if (!File.Exists(_path))
+
+        byte[] save;
+        try
+        {
+            save = ReadSaveOnceLetGo();
+        }
+        catch (Exception error) when (IsGone(error))
+        {
             return;
+        }
+        catch (InvalidDataException error)
+        {
+            StartFresh(error.Message);
+            return;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // It may hold all that the player has earned: the system only said that it can't be read now.
+            KeepUnread(error.Message);
+            return;
+        }
 
         try
         {
-            _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(ReadSave()), FileFormat.Default.Values)
+            _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(save), FileFormat.Default.Values)
                 ?? throw new JsonException("It holds no values.");
+            _seen = SHA256.HashData(save);
         }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
+        catch (JsonException error)
         {
             StartFresh(error.Message);
+        }
+    }
+
+    // Nothing stands at the path, or nothing that a save could be read from, such as a folder or a dangling link.
+    private static bool IsGone(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
+
+    private static byte[] ReadSaveOnceLetGo()
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            try
+            {
+                return ReadSave();
+            }
+            catch (IOException error) when (error.IsLockedElsewhere() && waited.Elapsed < _lockPatience)
+            {
+            }
         }
     }
 
@@ -90,31 +147,72 @@ public static partial class Preferences
         var save = new FileInfo(_path);
         var size = ((save.ResolveLinkTarget(returnFinalTarget: true) ?? save) as FileInfo)?.Length ?? 0;
         if (size is 0 or > LargestSave)
-            throw new IOException(size == 0 ? "It is empty, or not a file." : $"It is far too large for a save, at {size} bytes.");
+            throw new InvalidDataException(size == 0 ? "It is empty, or not a file." : $"It is far too large for a save, at {size} bytes.");
 
         using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var bytes = new byte[size];
         return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 
-    private static void StartFresh(string reason)
+    /// <summary>
+    /// Another copy that took the folder while this one had lost its lock, or another program, may have written the
+    /// save since this run read or wrote it. What it wrote is not this run's to write over. A save that is simply gone
+    /// is made again.
+    /// </summary>
+    private static void MakeSureItIsAsSeen()
     {
-        _mustNotOverwrite = true;
+        byte[]? now;
         try
         {
-            Log.Warning($"{_path} is unreadable and was kept as {SetAside()}; starting fresh. {reason}");
+            now = SHA256.HashData(ReadSave());
+        }
+        catch (Exception error) when (IsGone(error))
+        {
+            return;
+        }
+        catch (InvalidDataException)
+        {
+            now = null;
+        }
+
+        if (now == null || _seen == null || !now.AsSpan().SequenceEqual(_seen))
+            throw new SaveChangedElsewhereException();
+    }
+
+    private static void StartFresh(string reason)
+    {
+        try
+        {
+            var aside = AtomicFile.SetAside(_path);
+            Unread = new UnreadSave(reason, aside, IsSetAside: true);
+            Log.Warning($"{_path} is unreadable and was kept as {aside}; starting fresh. {reason}");
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.Warning($"{_path} is unreadable and can't be set aside; starting fresh. {reason}");
+            KeepUnread(reason);
         }
     }
 
-    private static string SetAside()
+    private static void KeepUnread(string reason)
     {
-        var aside = File.Exists(_path) ? AtomicFile.SetAside(_path) : "";
-        _mustNotOverwrite = false;
-        return aside;
+        _mustNotOverwrite = true;
+        Unread = new UnreadSave(reason, AtomicFile.AsideName(_path), IsSetAside: false);
+        Log.Warning($"{_path} can't be read, and is left as it is until a save sets it aside; starting fresh. {reason}");
+    }
+
+    private static void SetAside()
+    {
+        try
+        {
+            var aside = AtomicFile.SetAside(_path);
+            Unread = Unread! with { KeptAs = aside, IsSetAside = true };
+            Log.Info($"{_path} was kept as {aside} before the first save.");
+        }
+        catch (Exception error) when (IsGone(error))
+        {
+        }
+
+        (_mustNotOverwrite, _seen) = (false, null);
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>

@@ -79,29 +79,53 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Contains("\"crystals\": 20", File.ReadAllText(_data["preferences.json"]));
     }
 
-    [Fact]
-    public void A_save_after_another_copy_took_the_deleted_folder_writes_nothing_and_is_told_until_it_has_gone()
+    [Theory]
+    [InlineData("the data folder deleted, and another copy started there")]
+    [InlineData("the lock removed, and another copy started there")]
+    [InlineData("another file put over the lock, and another copy started there")]
+    [InlineData("another program wrote the save")]
+    public void A_run_never_writes_over_a_save_that_another_copy_or_program_wrote_since(string what)
     {
         using var engine = Start();
         var told = new List<Exception>();
         Preferences.SaveFailed += told.Add;
-        Directory.Delete(_data.Path, recursive: true);
+        Preferences.SetInt("crystals", 10);
+        Preferences.Save();
 
-        // What another copy that starts in the folder made afresh does to it.
-        Directory.CreateDirectory(_data.Path);
-        using (new FileStream(Lock, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
+        switch (what)
         {
-            Preferences.SetInt("crystals", 10);
-            Preferences.Save();
+            case "the data folder deleted, and another copy started there":
+                Directory.Delete(_data.Path, recursive: true);
+                Directory.CreateDirectory(_data.Path);
+                break;
+            case "the lock removed, and another copy started there":
+                File.Delete(Lock);
+                break;
+            case "another file put over the lock, and another copy started there":
+                File.WriteAllText(_outside["lock"], "");
+                File.Move(_outside["lock"], Lock, overwrite: true);
+                break;
+        }
 
-            Assert.IsType<DataFolderInUseException>(Assert.Single(told));
-            Assert.Contains("Another copy", Assert.Single(engine.TakeErrors()));
-            Assert.Equal([".lock"], Entries(_data.Path).Select(entry => entry.Name));
+        // What the other copy does: it takes the lock, earns 500 crystals, saves them, and later quits.
+        const string theirs = """{"ints": {"crystals": 510}}""";
+        var isAnotherCopy = what.Contains("copy");
+        using (isAnotherCopy ? new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            AtomicFile.Write(_data["preferences.json"], theirs);
+            Preferences.SetInt("crystals", 20);
+            Preferences.Save();
         }
 
         Preferences.Save();
-        Assert.Contains("\"crystals\": 10", File.ReadAllText(_data["preferences.json"]));
-        Assert.Single(told);
+        Assert.Equal(theirs, File.ReadAllText(_data["preferences.json"]));
+        Assert.Equal(
+            isAnotherCopy ? [typeof(DataFolderInUseException), typeof(SaveChangedElsewhereException)] : [typeof(SaveChangedElsewhereException), typeof(SaveChangedElsewhereException)],
+            told.Select(error => error.GetType()));
+        Assert.All(engine.TakeErrors(), error => Assert.StartsWith("Could not save", error));
+        Assert.Equal(20, Preferences.GetInt("crystals"));
+
+        // Its lock is its own again all the same: a copy started now is refused.
         Assert.Throws<DataFolderInUseException>(Start);
     }
 

@@ -158,13 +158,87 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(20, Preferences.GetInt("crystals"));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_leaves_the_run_to_start_as_ever()
+    [Theory]
+    [InlineData("not a folder", "It is a file, not a folder")]
+    [InlineData("not a folder/data", "Part of its path is a file, not a folder")]
+    public void A_data_folder_that_cannot_be_made_leaves_the_run_to_start_as_ever_and_a_save_says_why(string folder, string why)
     {
         File.WriteAllText(_data["not a folder"], "");
 
-        using var engine = new TestEngine(new TestSetup { DataFolder = _data["not a folder/data"] });
+        using var engine = new TestEngine(new TestSetup { DataFolder = _data[folder] });
+        var told = new List<Exception>();
+        Preferences.SaveFailed += told.Add;
         Assert.Equal(0, Preferences.GetInt("crystals"));
+        Preferences.SetInt("crystals", 10);
+        Preferences.Save();
+
+        Assert.StartsWith(why, Assert.Single(told).Message);
+        Assert.Contains(why, Assert.Single(engine.TakeErrors()));
+        Assert.Equal("", File.ReadAllText(_data["not a folder"]));
+    }
+
+    [Theory]
+    [InlineData(0b000_000_000)]
+    [InlineData(0b110_100_100)]
+    [SupportedOSPlatform("linux")]
+    public void A_save_in_a_folder_that_cannot_be_entered_is_kept_unread_and_set_aside_by_the_first_save_that_gets_through(int mode)
+    {
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
+        const string earned = """{"ints": {"crystals": 123}}""";
+        File.WriteAllText(SaveFile, earned);
+        File.SetUnixFileMode(_data.Path, (UnixFileMode)mode);
+        try
+        {
+            using var engine = Start();
+            Assert.Equal(0, Preferences.GetInt("crystals"));
+            Assert.Equal(new UnreadSave("Access to the path '" + SaveFile + "' is denied.", "preferences.json.unreadable-1", false), Preferences.Unread);
+            Preferences.SetInt("difficulty", 2);
+            Preferences.Save();
+            Assert.Contains("Could not save", Assert.Single(engine.TakeErrors()));
+
+            File.SetUnixFileMode(_data.Path, (UnixFileMode)0b111_101_101);
+            Preferences.Save();
+            Assert.Equal(earned, File.ReadAllText(SaveFile + ".unreadable-1"));
+            Assert.Contains("\"difficulty\": 2", File.ReadAllText(SaveFile));
+            Assert.Equal(("preferences.json.unreadable-1", true), (Preferences.Unread!.KeptAs, Preferences.Unread.IsSetAside));
+        }
+        finally
+        {
+            File.SetUnixFileMode(_data.Path, (UnixFileMode)0b111_101_101);
+        }
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_locked_a_moment_is_waited_for_and_read()
+    {
+        File.WriteAllText(SaveFile, """{"ints": {"crystals": 123}}""");
+        var held = new FileStream(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(1), TestContext.Current.CancellationToken).ContinueWith(_ => held.Dispose(), TaskScheduler.Default);
+
+        using var engine = Start();
+        Assert.Equal((123, null), (Preferences.GetInt("crystals"), Preferences.Unread));
+        Assert.Equal([".lock", "preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_save_that_another_program_keeps_locked_is_left_unread_and_set_aside_by_the_first_save()
+    {
+        const string earned = """{"ints": {"crystals": 123}}""";
+        File.WriteAllText(SaveFile, earned);
+        using (new FileStream(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            using var engine = Start();
+            Assert.Equal((0, false), (Preferences.GetInt("crystals"), Preferences.Unread!.IsSetAside));
+            Assert.Contains("used by another process", Preferences.Unread.Reason);
+            Assert.Equal([".lock", "preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+            Preferences.SetInt("difficulty", 2);
+            Preferences.Save();
+        }
+
+        Assert.Equal(earned, File.ReadAllText(SaveFile + ".unreadable-1"));
+        Assert.Contains("difficulty", File.ReadAllText(SaveFile));
     }
 
     [Theory]
@@ -222,7 +296,9 @@ public sealed class PreferencesTests : IDisposable
     [SupportedOSPlatform("linux")]
     public void In_a_folder_where_nothing_can_be_written_a_pipe_is_left_unopened_and_the_run_starts(string name)
     {
-        Assert.SkipWhen(Environment.IsPrivilegedProcess, "An administrator can write in any folder.");
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
         var pipe = _data[name];
         NamedPipe.Make(pipe);
         File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);

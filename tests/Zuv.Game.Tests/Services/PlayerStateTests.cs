@@ -145,7 +145,7 @@ public class PlayerStateTests
         // Before the game has a screen to show it on.
         game.Resolve<IPlayerState>().Set("early", 1);
         game.RunUntil(() => game.State == nameof(SelectionState));
-        var told = $"Progress can't be saved in {setup.DataFolder}\n\nCould not find a part of the path.";
+        var told = $"Progress can't be saved in {setup.DataFolder}\n\nPart of its path is a file, not a folder.";
         Assert.Contains(told, game.TextsOn(game.Find<MessageWindowView>()));
         game.Click("OK");
 
@@ -161,6 +161,29 @@ public class PlayerStateTests
 
         // The log has each save that failed, and the crash recorder's word that it has no folder either.
         Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
+    }
+
+    [Theory]
+    [InlineData("""{"ints": {"state_crystals_count": 1""", "What was there is kept as preferences.json.unreadable-1.")]
+    [InlineData("""{"ints": {"state_crystals_count": "plenty"}}""", "What was there is kept as preferences.json.unreadable-1.")]
+    [InlineData(
+        "locked by another program",
+        "The process cannot access the file because it is being used by another process. It is kept as it is, and moved to "
+            + "preferences.json.unreadable-1 before anything is saved there.")]
+    public void A_player_whose_progress_cant_be_read_is_told_once_where_it_is_kept(string save, string where)
+    {
+        using var player = new StoredPlayer();
+        var isLocked = save == "locked by another program";
+        File.WriteAllText(player["preferences.json"], isLocked ? """{"ints": {"state_crystals_count": 1250}}""" : save);
+        using (isLocked ? new FileStream(player["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            using var game = TestGame.AtSelection(player.Setup);
+            var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("couldn't be read"));
+            Assert.Equal($"Progress in {player.Setup.DataFolder} couldn't be read, so the game starts afresh.\n\n{where}", told);
+            game.Click("OK");
+            Assert.Empty(game.FindAll<MessageWindowView>());
+            Assert.Equal(0, game.Resolve<ICrystalController>().CrystalCount.CurrentValue);
+        }
     }
 
     [Fact]

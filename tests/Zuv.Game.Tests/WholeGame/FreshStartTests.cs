@@ -18,7 +18,11 @@ public class FreshStartTests
     [Fact]
     public void A_new_run_finds_the_static_state_that_the_first_run_started_with()
     {
+        // A player who has played before, so that the first run starts from a save, as the next does.
         using var player = new TemporaryFolder();
+        using (var earlier = new TestGame(WithASong(player)))
+            PlayIntoTheSong(earlier);
+
         StaticState atFirstStart;
         using (var first = new TestGame(WithASong(player)))
         {

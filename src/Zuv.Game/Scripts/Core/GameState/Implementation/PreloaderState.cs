@@ -29,7 +29,7 @@ public sealed class PreloaderState(
     ISkinController skins,
     SignalBus signalBus,
     ICrashReportingService crashReporting,
-    SaveFailureNotice saveFailures,
+    SaveNotice saveNotice,
     StartupStatus status) : IGameState
 {
     public void Enter(IGameStateData? data)
@@ -52,7 +52,7 @@ public sealed class PreloaderState(
         try
         {
             uiController.Initialize(container);
-            saveFailures.Initialize();
+            saveNotice.Initialize();
 
             resourceInUse = scenario.ResourcePath;
             await scenario.Initialize();

@@ -11,7 +11,7 @@ public sealed class PlayerStateInstaller : Module
         builder.BindService<Implementation.PlayerState>().Given(new PlayerStateConfig());
 
         // Made with the container, so that it hears of the very first save.
-        builder.BindService<SaveFailureNotice>();
-        builder.RegisterBuildCallback(scope => scope.Resolve<SaveFailureNotice>());
+        builder.BindService<SaveNotice>();
+        builder.RegisterBuildCallback(scope => scope.Resolve<SaveNotice>());
     }
 }

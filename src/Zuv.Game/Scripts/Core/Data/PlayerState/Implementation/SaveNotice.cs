@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using Core.UIController.Signals;
+using UI.Windows.MessageWindow.Model;
+using static Core.UIController.UIControllerConfig;
+
+namespace Core.Data.PlayerState.Implementation;
+
+/// <summary>
+/// Tells the player, once a run each, that the progress found at the start couldn't be read, and that progress is not
+/// being kept, so that nobody plays on for crystals that are gone at the next start. The start comes before there are
+/// screens, so what is to be told waits for <see cref="Initialize"/>. Saves go on trying all the same, and one that
+/// gets through again is not announced.
+/// </summary>
+public sealed partial class SaveNotice : IDisposable
+{
+    private readonly SignalBus _signalBus;
+    private readonly Queue<string> _untold = [];
+    private bool _isSaveFailureTold;
+    private bool _canShow;
+
+    public SaveNotice(SignalBus signalBus)
+    {
+        _signalBus = signalBus;
+        Preferences.SaveFailed += OnSaveFailed;
+    }
+
+    /// <summary>The UI controller answers signals from now on.</summary>
+    public void Initialize()
+    {
+        if (Preferences.Unread is { } unread)
+            _untold.Enqueue(CouldNotRead(unread));
+        _canShow = true;
+        TellIfDue();
+    }
+
+    public void Dispose() => Preferences.SaveFailed -= OnSaveFailed;
+
+    // The system's words name the file they failed on, which only repeats the folder, at length.
+    private static string InPlainWords(string reason) => QuotedPath().Replace(reason, "").TrimEnd('.');
+
+    private static string CouldNotRead(UnreadSave unread)
+    {
+        var head = $"Progress in {Application.DataFolder} couldn't be read, so the game starts afresh.";
+        return unread.IsSetAside
+            ? $"{head}\n\nWhat was there is kept as {unread.KeptAs}."
+            : $"{head}\n\n{InPlainWords(unread.Reason)}. It is kept as it is, and moved to {unread.KeptAs} before anything is saved there.";
+    }
+
+    private void OnSaveFailed(Exception error)
+    {
+        if (_isSaveFailureTold)
+            return;
+
+        _isSaveFailureTold = true;
+        _untold.Enqueue($"Progress can't be saved in {Application.DataFolder}\n\n{InPlainWords(error.Message)}.");
+        TellIfDue();
+    }
+
+    private void TellIfDue()
+    {
+        while (_canShow && _untold.TryDequeue(out var message))
+        {
+            _signalBus.Fire(new UIOpenWindowSignal
+            {
+                WindowType = UIWindowType.MessageWindow,
+                Data = new MessageWindowData { Message = message },
+            });
+        }
+    }
+
+    [GeneratedRegex(" ?:? '.*'")]
+    private static partial Regex QuotedPath();
+}

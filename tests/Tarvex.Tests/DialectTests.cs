@@ -46,6 +46,50 @@ public class DialectTests
     [InlineData("this.Position.X = 2; Say(Position.X);", "2")]
     public void Statements_run(string statements, string said) => Assert.Equal(said, Script.Run(statements));
 
+    /// <summary>The examples of the scripting guide, as it gives them: what each says, or the error it ends with.</summary>
+    [Theory]
+    [InlineData("var o = new Order(); Say(o.A); Say(o.b);", null, "2 1")]
+    [InlineData(
+        "var word = \"banana\"; Say(word.Count((char c) => { return c == 'a'; }));",
+        typeof(NoSuchMethodException),
+        "word does not contains method `Count`.")]
+    [InlineData("var word = \"banana\"; Say(word.ToCharArray().Count((char c) => { return c == 'a'; }));", null, "3")]
+    [InlineData(
+        "Say(Lane.Up > Lane.Left);", typeof(NotImplementedException), "Operator op_GreaterThan is not defined for Lane and Lane")]
+    [InlineData("Say(Lane.Up + 1);", typeof(NotImplementedException), "Operator op_Addition is not defined for Lane and Int32")]
+    [InlineData("var lane = Lane.Up; lane++;", typeof(NotImplementedException), "Operator op_Increment is not defined for Lane")]
+    [InlineData("Say(Lane.Up == Lane.Up); Say(Lane.Up != Lane.Left); Say((int)Lane.Up > 1);", null, "True True True")]
+    [InlineData(
+        "Say(new Circle().Through());",
+        typeof(NotImplementedException),
+        "Circle has no method `Hit`, and a script object has no extension methods")]
+    [InlineData("Say(new Circle().Bare());", null, "hit")]
+    [InlineData("var s = \"abcdef\"; Say(s[1..4]);", typeof(SemanticViolationException), "Unsupported syntax: 1..4")]
+    [InlineData("var a = new int[3]; Say(a[^1]);", typeof(ArgumentException), "Unrecognized operator: '^'.")]
+    [InlineData(
+        "var s = \"abcdef\"; var part = \"\"; try { part = s[1..4]; } catch (Exception e) { part = e.Message; } Say(part);",
+        null,
+        "Unsupported syntax: 1..4")]
+    [InlineData("try { try { Fail(); } catch { throw; } } catch (Exception e) { Say(e.Message); }", null, "Invalid syntax")]
+    public void A_script_meets_what_the_guide_shows(string statements, Type? error, string outcome)
+    {
+        const string Classes = """
+            class Order { static int n; static int Next() => ++n; public int A { get; set; } = Next(); public int b = Next(); }
+            class Shape { string Hit() => "hit"; public string Bare() => Hit(); public string Through() => this.Hit(); }
+            class Circle : Shape { }
+            """;
+
+        if (error is null)
+            Assert.Equal(outcome, Script.Run(statements, classes: Classes));
+        else
+            Assert.Equal(outcome, Assert.Throws(error, () => Script.Run(statements, classes: Classes)).Message);
+    }
+
+    [Fact]
+    public void A_field_cannot_hide_a_field_of_the_script_class_it_extends() => Assert.Equal(
+        "An item with the same key has already been added. Key: x (Parameter 'key')",
+        Assert.Throws<ArgumentException>(() => Script.Load("class A { public int x; } class B : A { public new int x; }")).Message);
+
     [Fact]
     public void The_first_overload_that_fits_wins_and_a_call_site_chooses_again_for_other_arguments() => Assert.Equal(
         "int object object int object",

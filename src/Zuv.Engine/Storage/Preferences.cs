@@ -107,7 +107,7 @@ public static partial class Preferences
         catch (Exception error) when (error.IsFileError())
         {
             // It may hold all that the player has earned: the system only said that it can't be read now.
-            KeepUnread(error.Message);
+            KeepUnread(error.IsLockedElsewhere() ? "Another program keeps it locked." : error.Message);
             return;
         }
 

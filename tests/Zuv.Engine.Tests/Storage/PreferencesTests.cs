@@ -231,7 +231,7 @@ public sealed class PreferencesTests : IDisposable
         {
             using var engine = Start();
             Assert.Equal((0, false), (Preferences.GetInt("crystals"), Preferences.Unread!.IsSetAside));
-            Assert.Contains("used by another process", Preferences.Unread.Reason);
+            Assert.Equal("Another program keeps it locked.", Preferences.Unread.Reason);
             Assert.Equal([".lock", "preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
             Preferences.SetInt("difficulty", 2);
             Preferences.Save();

@@ -168,8 +168,7 @@ public class PlayerStateTests
     [InlineData("""{"ints": {"state_crystals_count": "plenty"}}""", "What was there is kept as preferences.json.unreadable-1.")]
     [InlineData(
         "locked by another program",
-        "The process cannot access the file because it is being used by another process. It is kept as it is, and moved to "
-            + "preferences.json.unreadable-1 before anything is saved there.")]
+        "Another program keeps it locked. The first save keeps it as preferences.json.unreadable-1.")]
     public void A_player_whose_progress_cant_be_read_is_told_once_where_it_is_kept(string save, string where)
     {
         using var player = new StoredPlayer();
@@ -184,6 +183,26 @@ public class PlayerStateTests
             Assert.Empty(game.FindAll<MessageWindowView>());
             Assert.Equal(0, game.Resolve<ICrystalController>().CrystalCount.CurrentValue);
         }
+    }
+
+    [Fact]
+    public void Each_thing_the_player_is_told_of_the_save_waits_for_the_one_before()
+    {
+        using var player = new StoredPlayer();
+        File.WriteAllText(player["preferences.json"], "not a save");
+        using var game = TestGame.AtSelection(player.Setup);
+        File.Delete(player["preferences.json"]);
+        Directory.CreateDirectory(player["preferences.json"]);
+        game.Resolve<IPlayerState>().Set("early", 1);
+
+        Assert.Contains(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("couldn't be read"));
+        game.Click("OK");
+        game.Step();
+        Assert.Contains(game.TextsOn(game.Find<MessageWindowView>()), text => text.StartsWith("Progress can't be saved"));
+        game.Click("OK");
+        Assert.Empty(game.FindAll<MessageWindowView>());
+        Directory.Delete(player["preferences.json"]);
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
     }
 
     [Fact]

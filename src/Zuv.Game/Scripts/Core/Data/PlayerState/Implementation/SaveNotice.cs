@@ -17,6 +17,7 @@ public sealed partial class SaveNotice : IDisposable
     private readonly Queue<string> _untold = [];
     private bool _isSaveFailureTold;
     private bool _canShow;
+    private bool _isTelling;
 
     public SaveNotice(SignalBus signalBus)
     {
@@ -43,7 +44,7 @@ public sealed partial class SaveNotice : IDisposable
         var head = $"Progress in {Application.DataFolder} couldn't be read, so the game starts afresh.";
         return unread.IsSetAside
             ? $"{head}\n\nWhat was there is kept as {unread.KeptAs}."
-            : $"{head}\n\n{InPlainWords(unread.Reason)}. It is kept as it is, and moved to {unread.KeptAs} before anything is saved there.";
+            : $"{head}\n\n{InPlainWords(unread.Reason)}. The first save keeps it as {unread.KeptAs}.";
     }
 
     private void OnSaveFailed(Exception error)
@@ -56,16 +57,27 @@ public sealed partial class SaveNotice : IDisposable
         TellIfDue();
     }
 
+    // One message window shows at a time, and opening another while it shows only brings it to the top.
     private void TellIfDue()
     {
-        while (_canShow && _untold.TryDequeue(out var message))
+        if (!_canShow || _isTelling || !_untold.TryDequeue(out var message))
+            return;
+
+        _isTelling = true;
+        _signalBus.Fire(new UIOpenWindowSignal
         {
-            _signalBus.Fire(new UIOpenWindowSignal
-            {
-                WindowType = UIWindowType.MessageWindow,
-                Data = new MessageWindowData { Message = message },
-            });
-        }
+            WindowType = UIWindowType.MessageWindow,
+            Data = new MessageWindowData { Message = message },
+            OnClose = () => TellTheNext().Forget(),
+        });
+    }
+
+    // The window that is closing stays until the end of its closing.
+    private async Task TellTheNext()
+    {
+        await Wait.NextFrame();
+        _isTelling = false;
+        TellIfDue();
     }
 
     [GeneratedRegex(" ?:? '.*'")]

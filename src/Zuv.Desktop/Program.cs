@@ -7,6 +7,9 @@ using Zuv.Sdl;
 
 const int NoDisplay = 1, BadUsage = 2, BadInstallation = 3, DataFolderInUse = 4;
 
+if (args is [SoundSearch.Argument])
+    return SoundSearch.Run();
+
 var home = AppContext.BaseDirectory;
 var content = Path.Combine(home, "content");
 var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -62,6 +65,7 @@ int Play(ParseResult options)
 
     try
     {
+        // Disposed last: the run saves what it owes before the window lets go of the sound, which may not be let go.
         using var window = new GameWindow("Zuv", width, height);
         using var runtime = new Runtime(new RuntimeOptions
         {

@@ -6,8 +6,12 @@ namespace Zuv.Sdl;
 /// <summary>A native window, and the loop that runs the engine in it.</summary>
 public sealed unsafe class GameWindow : IPlatform, IDisposable
 {
+    // Past this, a sound server that doesn't answer keeps the sound card, and the game ends without it.
+    private static readonly TimeSpan _soundPatience = TimeSpan.FromSeconds(1);
+
     private readonly SDL_Window* _window;
     private readonly Display _display;
+    private Speaker? _speaker;
 
     /// <exception cref="DisplayException"/>
     public GameWindow(string title, int width, int height)
@@ -67,12 +71,13 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         }
     }
 
-    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    /// <summary>Runs frames until the window is closed or the game quits. The sound plays on until this is disposed.</summary>
     public void Run(Runtime runtime)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var speaker = new Speaker(runtime.Mixer);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        var speaker = _speaker = new Speaker(runtime.Mixer);
         var events = new EventPump(_window, _display, runtime.Input, speaker);
         var pacer = new FramePacer();
         SDL_ShowWindow(_window);
@@ -90,11 +95,18 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         }
     }
 
+    /// <summary>Closes the window and lets go of the sound, which is to come after whatever is saved on quitting.</summary>
     public void Dispose()
     {
+        var isSoundLetGo = _speaker?.LetGo(_soundPatience) ?? true;
         _display.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
+
+        // SDL's own quitting would wait for the sound server all the same.
+        if (isSoundLetGo)
+            SDL_Quit();
+        else
+            Log.Warning("The sound server doesn't answer, so the game ends without waiting for it.");
     }
 
     private static DisplayException Failure() => new($"Can't open a window: {SDL_GetError()}");

@@ -5,9 +5,11 @@ namespace Zuv.Sdl;
 
 /// <summary>
 /// Feeds the sound card from the mixer. Without a card it does nothing, and playback runs on by the clock; meanwhile
-/// it keeps trying for one, and the sound comes back where the clock has got to.
+/// it keeps looking for one, and the sound comes back where the clock has got to. Nothing that waits on the sound
+/// server runs on the main thread or holds what polling the events needs, but for opening a device that has just been
+/// seen to open.
 /// </summary>
-internal sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker
 {
     private const int Channels = 2;
 
@@ -31,9 +33,11 @@ internal sealed unsafe class Speaker : IDisposable
         HushAlsa();
         _mixer = GCHandle.Alloc(mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
-        if (TryOpen() is { } failure)
-            Lose(failure);
+        lock (_gate)
+            StartSearch(lost: null, after: TimeSpan.Zero);
     }
+
+    public static SDL_AudioSpec Format => new() { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
 
     /// <summary>Taken by whatever touches SDL's audio; it is not to be had while SDL's audio is being started over.</summary>
     public bool TryHold() => _gate.TryEnter();
@@ -52,9 +56,9 @@ internal sealed unsafe class Speaker : IDisposable
                 return;
 
             // Once the sound server has gone, SDL never hears of it again, nor of the one that takes its place.
-            SDL_DestroyAudioStream(_stream);
+            Warn("it has gone away");
+            StartSearch(lost: _stream, after: _retryTime);
             _stream = null;
-            Lose("it has gone away");
         }
     }
 
@@ -84,16 +88,31 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Lets go of the sound card, after everything owed has been saved.</summary>
+    /// <returns>False if the sound server kept it past the patience given: it is left to the end of the process.</returns>
+    public bool LetGo(TimeSpan patience)
     {
         _ending.Set();
+        var letGo = new Thread(LetGoNow) { Name = "Sound card release", IsBackground = true };
+        letGo.Start();
+
+        // The card's thread may go on asking the mixer for sound meanwhile.
+        if (!letGo.Join(patience))
+            return false;
+        _ending.Dispose();
+        _mixer.Free();
+        return true;
+    }
+
+    private void LetGoNow()
+    {
         Thread? searcher;
         lock (_gate)
             searcher = _searcher;
         searcher?.Join();
         SDL_DestroyAudioStream(_stream);
-        _ending.Dispose();
-        _mixer.Free();
+        lock (_gate)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -113,7 +132,7 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     // With no card, ALSA prints a page of its own complaints on top of our one warning.
-    private static void HushAlsa()
+    internal static void HushAlsa()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
@@ -131,7 +150,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var format = Format;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
         if (_stream != null && SDL_ResumeAudioStreamDevice(_stream))
@@ -142,39 +161,47 @@ internal sealed unsafe class Speaker : IDisposable
         return failure;
     }
 
-    // Connecting to a sound server may take long, so the search has a thread of its own. Until the new stream asks
-    // for sound, nothing asks the mixer, and its first block is where the clock is then.
-    private void Lose(string? reason)
+    private void StartSearch(SDL_AudioStream* lost, TimeSpan after)
     {
-        Warn(reason);
-        lock (_gate)
-        {
-            if (_searcher != null)
-                return;
-            _searcher = new Thread(Search) { Name = "Sound device search", IsBackground = true };
-            _searcher.Start();
-        }
+        if (_searcher != null)
+            return;
+        var lostStream = (nint)lost;
+        _searcher = new Thread(() => Search((SDL_AudioStream*)lostStream, after)) { Name = "Sound device search", IsBackground = true };
+        _searcher.Start();
     }
 
-    private void Search()
+    // Until the new stream asks for sound, nothing asks the mixer, and its first block is where the clock is then.
+    private void Search(SDL_AudioStream* lost, TimeSpan after)
     {
-        while (!_ending.Wait(_retryTime))
+        // Letting go of a device waits for its thread, which may be waiting on the server.
+        SDL_DestroyAudioStream(lost);
+        if (_ending.Wait(after))
+            return;
+        while (SoundSearch.WaitForDevice(_ending, Warn))
         {
             lock (_gate)
             {
-                if (TryOpen() == null)
+                if (TryOpen() is not { } failure)
                 {
                     _searcher = null;
                     return;
                 }
+
+                Warn(failure);
             }
+
+            if (_ending.Wait(_retryTime))
+                return;
         }
     }
 
     private void Warn(string? reason)
     {
-        if (!_hasWarned)
-            Log.Warning($"No sound device, so the game is silent: {reason}");
-        _hasWarned = true;
+        lock (_gate)
+        {
+            if (!_hasWarned)
+                Log.Warning($"No sound device, so the game is silent: {reason}");
+            _hasWarned = true;
+        }
     }
 }

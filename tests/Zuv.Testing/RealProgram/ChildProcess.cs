@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zuv.Testing;
 
@@ -72,12 +74,21 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
-    public int WaitForExit()
+    /// <param name="patience">How long it may take, if not the patience of every wait.</param>
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        if (!_process.WaitForExit(_patience))
+        if (!_process.WaitForExit(patience ?? _patience))
             throw new TimeoutException($"The program doesn't end. It said:\n{Output}");
         _process.WaitForExit(); // Only this form waits for the last of the output.
         return _process.ExitCode;
+    }
+
+    /// <summary>Sends a signal, unless it has ended.</summary>
+    public void Send(LinuxSignal signal)
+    {
+        const int noSuchProcess = 3;
+        if (SendSignal(_process.Id, (int)signal) != 0 && Marshal.GetLastPInvokeError() != noSuchProcess)
+            throw new Win32Exception();
     }
 
     public void Kill()
@@ -91,6 +102,9 @@ public sealed class ChildProcess : IDisposable
         Kill();
         _process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int process, int signal);
 
     private void Keep(object sender, DataReceivedEventArgs line)
     {

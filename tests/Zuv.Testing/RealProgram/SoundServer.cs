@@ -38,9 +38,15 @@ public sealed class SoundServer : IDisposable
         _server.WaitUntil(() => File.Exists(Socket), "the sound server to listen");
     }
 
+    /// <summary>Stops it without ending it, as a hung server is: it takes connections and answers nothing.</summary>
+    public void Stop() => _server!.Send(LinuxSignal.Stop);
+
+    public void Resume() => _server!.Send(LinuxSignal.Continue);
+
     /// <summary>Kills it, as a crash would.</summary>
     public void Kill()
     {
+        _server?.Send(LinuxSignal.Continue);
         _server?.Dispose();
         _server = null;
     }

@@ -26,7 +26,7 @@ internal sealed unsafe class Speaker
     private SDL_AudioStream* _stream;
     private Thread? _searcher;
     private GCHandle _mixer;
-    private bool _hasWarned;
+    private int _hasWarned;
 
     public Speaker(Mixer mixer)
     {
@@ -195,13 +195,10 @@ internal sealed unsafe class Speaker
         }
     }
 
+    // Not under the gate, which would keep the events waiting for it.
     private void Warn(string? reason)
     {
-        lock (_gate)
-        {
-            if (!_hasWarned)
-                Log.Warning($"No sound device, so the game is silent: {reason}");
-            _hasWarned = true;
-        }
+        if (Interlocked.Exchange(ref _hasWarned, 1) == 0)
+            Log.Warning($"No sound device, so the game is silent: {reason}");
     }
 }

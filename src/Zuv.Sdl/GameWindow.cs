@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly Display _display;
+    private readonly List<PosixSignalRegistration> _signals = [];
     private Speaker? _speaker;
 
     /// <exception cref="DisplayException"/>
@@ -71,12 +72,18 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         }
     }
 
-    /// <summary>Runs frames until the window is closed or the game quits. The sound plays on until this is disposed.</summary>
+    /// <summary>
+    /// Runs frames until the window is closed or the game quits. The sound plays on, and signals ask to quit in order,
+    /// until this is disposed.
+    /// </summary>
     public void Run(Runtime runtime)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        _signals.AddRange(
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnHangUp),
+        ]);
         var speaker = _speaker = new Speaker(runtime.Mixer);
         var events = new EventPump(_window, _display, runtime.Input, speaker);
         var pacer = new FramePacer();
@@ -107,6 +114,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
             SDL_Quit();
         else
             Log.Warning("The sound server doesn't answer, so the game ends without waiting for it.");
+        _signals.ForEach(signal => signal.Dispose());
     }
 
     private static DisplayException Failure() => new($"Can't open a window: {SDL_GetError()}");
@@ -115,6 +123,13 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    }
+
+    // A closing terminal hangs up more than once, as the shell passes its own hang-up on, and none is a second ask.
+    private static void QuitOnHangUp(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
         Application.Quit();
     }
 

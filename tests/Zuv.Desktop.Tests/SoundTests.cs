@@ -60,8 +60,15 @@ public sealed class SoundTests(PublishedGame published)
         Thread.Sleep(500); // The sound card's thread is soon waiting on the server.
         if (how == "close")
             display.CloseGame();
+        else if (how == "SIGTERM")
+            game.Send(LinuxSignal.Terminate);
         else
-            game.Send(how == "SIGTERM" ? LinuxSignal.Terminate : LinuxSignal.HangUp);
+        {
+            // As a closing terminal does: the system hangs up, and then the shell passes its own hang-up on.
+            game.Send(LinuxSignal.HangUp);
+            Thread.Sleep(200);
+            game.Send(LinuxSignal.HangUp);
+        }
 
         Assert.Equal(0, game.WaitForExit(_patience));
         Assert.Equal("Hard", SavedDifficulty(data));

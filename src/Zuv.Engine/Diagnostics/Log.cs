@@ -46,11 +46,23 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        _output.WriteLine(entry.ToString());
+        Print(entry.ToString());
         if (MainThread.IsCurrent)
             Notify(entry);
         else
             MainThread.Post(() => Notify(entry));
+    }
+
+    // Once the terminal that started the game has closed, writing to it only fails, and nothing is to stop for that.
+    private static void Print(string line)
+    {
+        try
+        {
+            _output.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void Notify(LogEntry entry)
@@ -64,7 +76,7 @@ public static class Log
             catch (Exception error)
             {
                 // Not through the listeners: the same one would fail again.
-                _output.WriteLine($"A log listener failed: {error}");
+                Print($"A log listener failed: {error}");
             }
         }
     }

@@ -42,7 +42,7 @@ internal static class Unprivileged
 
     /// <summary>
     /// This test program, where nobody can reach it: where it was built if every folder on the way lets others in, and
-    /// otherwise a copy.
+    /// otherwise a copy, in a copy of as much of the repository as the tests read.
     /// </summary>
     private static string HostNobodyCanRun()
     {
@@ -56,9 +56,10 @@ internal static class Unprivileged
 
         var copy = Directory.CreateTempSubdirectory("zuv-as-nobody-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
-        File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
-        ChildProcess.Run("cp", ["-R", $"{folder}/.", copy]);
+        Directory.CreateDirectory(Path.Combine(copy, "tests"));
+        ChildProcess.Run("cp", ["-R", Path.Combine(Repository.Root, "Zuv.slnx"), Repository.Content, copy]);
+        ChildProcess.Run("cp", ["-R", folder, Path.Combine(copy, "tests", "host")]);
         ChildProcess.Run("chmod", ["-R", "a+rX", copy]);
-        return Path.Combine(copy, program);
+        return Path.Combine(copy, "tests", "host", program);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -24,7 +23,7 @@ public static partial class Preferences
     // What stands at the path is a save that this run could not read, to be set aside before anything is written.
     private static bool _mustNotOverwrite;
 
-    // The hash of the save as this run read or last wrote it, or null for none: only that may be written over.
+    // The save as this run read or last wrote it, or null for none: only that may be written over. A few kilobytes.
     private static byte[]? _seen;
 
     /// <summary>Raised with the error each time that a save can't be written, for the player to be told.</summary>
@@ -74,7 +73,7 @@ public static partial class Preferences
 
             var save = JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values);
             AtomicFile.Write(_path, save);
-            (_seen, _isDirty) = (SHA256.HashData(save), false);
+            (_seen, _isDirty) = (save, false);
         }
         catch (Exception error) when (error is DataFolderInUseException or SaveChangedElsewhereException || error.IsFileError())
         {
@@ -115,7 +114,7 @@ public static partial class Preferences
         {
             _values = JsonSerializer.Deserialize(Json.WithoutByteOrderMark(save), FileFormat.Default.Values)
                 ?? throw new JsonException("It holds no values.");
-            _seen = SHA256.HashData(save);
+            _seen = save;
         }
         catch (JsonException error)
         {
@@ -164,7 +163,7 @@ public static partial class Preferences
         byte[]? now;
         try
         {
-            now = SHA256.HashData(ReadSave());
+            now = ReadSave();
         }
         catch (Exception error) when (IsGone(error))
         {

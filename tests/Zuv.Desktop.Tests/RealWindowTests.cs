@@ -12,7 +12,7 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
 {
     private const string SongName = "LamplightStroll";
 
-    private readonly VirtualDisplay _display = OpenDisplay();
+    private readonly VirtualDisplay _display = Machine.OpenDisplay();
     private readonly TemporaryFolder _data = new();
 
     public void Dispose()
@@ -107,19 +107,6 @@ public sealed class RealWindowTests(PublishedGame published) : IDisposable
 
         _display.CloseGame();
         Assert.Equal(0, first.WaitForExit());
-    }
-
-    private static VirtualDisplay OpenDisplay()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux does the game open its window on an X server.");
-        if (VirtualDisplay.MissingTool is { } tool)
-        {
-            var why = $"{tool} is not installed, so there is no real window to test in.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            Assert.Skip(why);
-        }
-
-        return new VirtualDisplay(960, 540);
     }
 
     /// <summary>Walks the same road without a window, to learn where the buttons are and when the notes arrive.</summary>

@@ -14,7 +14,7 @@ public sealed class SoundTests(PublishedGame published)
     [Fact]
     public void The_music_is_heard_again_once_the_sound_server_is_back_from_a_crash()
     {
-        using var server = StartServer();
+        using var server = Machine.StartSoundServer();
         using var data = new TemporaryFolder();
         using var game = published.Start(
             ["--size", "320x200", "--data-dir", data.Path],
@@ -39,8 +39,8 @@ public sealed class SoundTests(PublishedGame published)
     [InlineData("SIGHUP")]
     public void Told_to_quit_while_the_sound_server_is_stopped_the_game_ends_at_once_and_saves_what_it_owed(string how)
     {
-        using var server = StartServer();
-        using var display = OpenDisplay();
+        using var server = Machine.StartSoundServer();
+        using var display = Machine.OpenDisplay();
         using var data = new TemporaryFolder();
         var harder = Rehearse(display, "Harder");
         using var game = published.Start(
@@ -77,8 +77,8 @@ public sealed class SoundTests(PublishedGame published)
     [Fact]
     public void Started_while_the_sound_server_is_stopped_the_game_shows_the_songs_takes_clicks_and_sounds_once_it_answers()
     {
-        using var server = StartServer();
-        using var display = OpenDisplay();
+        using var server = Machine.StartSoundServer();
+        using var display = Machine.OpenDisplay();
         using var data = new TemporaryFolder();
         var harder = Rehearse(display, "Harder");
         _ = published.Folder; // Published before the clock starts.
@@ -99,31 +99,6 @@ public sealed class SoundTests(PublishedGame published)
         Assert.NotNull(server.Listen(TimeSpan.FromSeconds(30)));
         display.CloseGame();
         Assert.Equal(0, game.WaitForExit(_patience));
-    }
-
-    private static SoundServer StartServer()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux is there a sound server to kill or stop.");
-        if (SoundServer.MissingTool is { } tool)
-        {
-            var why = $"{tool} is not installed, so there is no sound server to kill or stop.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            Assert.Skip(why);
-        }
-
-        return new SoundServer();
-    }
-
-    private static VirtualDisplay OpenDisplay()
-    {
-        if (VirtualDisplay.MissingTool is { } tool)
-        {
-            var why = $"{tool} is not installed, so there is no real window to test in.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            Assert.Skip(why);
-        }
-
-        return new VirtualDisplay(960, 540);
     }
 
     /// <summary>Where the songs' screen shows a button, learned without a window.</summary>

@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            Preferences.Unload();
             _dataFolder.Dispose();
         }
     }

@@ -72,9 +72,9 @@ internal sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Locks a plain file of its own at the name, opened in no way that could block, follow a link or empty it, so
-    /// that a copy that finds the lock taken has changed nothing. Anything else there is set aside and a file made
-    /// afresh: a link could lead out of the folder, opening a pipe for reading waits for a writer, and a folder or a
-    /// socket can't be locked at all.
+    /// that a copy that finds the lock taken has changed nothing. One that can only be read, such as another user's,
+    /// is locked all the same. Anything else there is set aside and a file made afresh: a link could lead out of the
+    /// folder, and a folder, a pipe or a socket can't be a lock.
     /// </summary>
     private FileStream Open()
     {
@@ -91,8 +91,9 @@ internal sealed class DataFolderLock : IDisposable
             FileStream file;
             try
             {
-                // Creating a new file follows nothing, and opening one for writing as well as reading never waits.
-                file = new FileStream(_path, entry.Exists ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+                file = entry.Exists
+                    ? OpenExisting()
+                    : new FileStream(_path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             }
             catch (Exception error) when (error.IsFileError() && !error.IsLockedElsewhere() && (entry.Exists || Path.Exists(_path)))
             {
@@ -129,6 +130,22 @@ internal sealed class DataFolderLock : IDisposable
         // Not another copy's doing: one that holds the lock leaves the name alone. A file system that keeps no mark
         // would end here too, and then the folder goes without a lock, as one where nothing can be written.
         throw new IOException($"{_path} changes each time it is looked at.");
+    }
+
+    /// <summary>
+    /// Opening for writing as well as reading never waits, even on a pipe; a file that only lets this user read it is
+    /// opened to read, in a way that doesn't wait either. Creating a new file follows nothing.
+    /// </summary>
+    private FileStream OpenExisting()
+    {
+        try
+        {
+            return new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error.IsFileError() && !error.IsLockedElsewhere() && error is not FileNotFoundException)
+        {
+            return Reading.OpenLocked(_path);
+        }
     }
 
     /// <summary>

@@ -20,8 +20,12 @@ public static partial class Preferences
     private static DataFolderLock? _dataFolder;
     private static bool _isDirty;
 
-    // What stands at the path is a save that this run could not read, to be set aside before anything is written.
-    private static bool _mustNotOverwrite;
+    // What stands at the path is a damaged save, to be set aside before anything is written.
+    private static bool _mustSetAside;
+
+    // What stands at the path is a save that the system kept this run from reading. It may hold all that the player has
+    // earned, so the run writes nothing at all.
+    private static bool _isLeftAlone;
 
     // The save as this run read or last wrote it, or null for none: only that may be written over. A few kilobytes.
     private static byte[]? _seen;
@@ -54,11 +58,12 @@ public static partial class Preferences
 
     /// <summary>
     /// Writes the save over the one this run read or last wrote, and over no other. A failure is logged, raises
-    /// <see cref="SaveFailed"/> and leaves the old file; the next save tries again.
+    /// <see cref="SaveFailed"/> and leaves the old file; the next save tries again. Where the run could not read the
+    /// save that stands there, it writes nothing: see <see cref="Unread"/>.
     /// </summary>
     public static void Save()
     {
-        if (!_isDirty)
+        if (!_isDirty || _isLeftAlone)
             return;
 
         try
@@ -66,7 +71,7 @@ public static partial class Preferences
             // The folder may have been deleted meanwhile, and then another copy may have taken it.
             _dataFolder?.Hold();
             DataFolder.Make(Path.GetDirectoryName(_path)!);
-            if (_mustNotOverwrite)
+            if (_mustSetAside)
                 SetAside();
             else
                 MakeSureItIsAsSeen();
@@ -86,7 +91,7 @@ public static partial class Preferences
     internal static void Load(string folder, DataFolderLock dataFolder)
     {
         (_path, _dataFolder) = (Path.Combine(folder, "preferences.json"), dataFolder);
-        (_values, _isDirty, _mustNotOverwrite, _seen, Unread) = (new Values(), false, false, null, null);
+        (_values, _isDirty, _mustSetAside, _isLeftAlone, _seen, Unread) = (new Values(), false, false, false, null, null);
         SaveFailed = null;
 
         byte[] save;
@@ -105,8 +110,8 @@ public static partial class Preferences
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // It may hold all that the player has earned: the system only said that it can't be read now.
-            KeepUnread(error.IsLockedElsewhere() ? "Another program keeps it locked." : error.Message);
+            // The system only said that it can't be read now.
+            LeaveAlone(error.IsLockedElsewhere() ? "Another program keeps it locked." : error.Message);
             return;
         }
 
@@ -122,7 +127,14 @@ public static partial class Preferences
         }
     }
 
-    // Nothing stands at the path, or nothing that a save could be read from, such as a folder or a dangling link.
+    /// <summary>The run is over. What it could not save because it left the save alone is told once, in the log.</summary>
+    internal static void Unload()
+    {
+        if (_isLeftAlone && _isDirty)
+            Log.Warning($"Nothing of this run was saved, for {_path} could not be read as it started.");
+    }
+
+    // Nothing stands at the path, or nothing that a save could be read from, such as a folder.
     private static bool IsGone(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
 
     private static byte[] ReadSaveOnceLetGo()
@@ -131,7 +143,7 @@ public static partial class Preferences
         {
             try
             {
-                return ReadSave();
+                return ReadSave(OpenLikeAnyReader);
             }
             catch (IOException error) when (error.IsLockedElsewhere() && waited.Elapsed < _lockPatience)
             {
@@ -140,30 +152,40 @@ public static partial class Preferences
     }
 
     // The system gives a pipe or a device no size, and an empty file holds no save either. Only a file with a size, up
-    // to a bound, is opened (through a link too), for opening a pipe waits for a writer and a device may never end.
-    private static byte[] ReadSave()
+    // to a bound, is opened (through a link too), for opening a pipe waits for a writer and a device may never end. A
+    // link that leads nowhere may lead to a drive that isn't there yet, and is no more gone than a save that is locked.
+    private static byte[] ReadSave(Func<string, FileStream> open)
     {
         var save = new FileInfo(_path);
-        var size = ((save.ResolveLinkTarget(returnFinalTarget: true) ?? save) as FileInfo)?.Length ?? 0;
+        var target = save.ResolveLinkTarget(returnFinalTarget: true);
+        if (target != null && !Path.Exists(target.FullName))
+            throw new IOException($"It is a link to {target.FullName}, which isn't there.");
+
+        var size = ((target ?? save) as FileInfo)?.Length ?? 0;
         if (size is 0 or > LargestSave)
             throw new InvalidDataException(size == 0 ? "It is empty, or not a file." : $"It is far too large for a save, at {size} bytes.");
 
-        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var file = open(_path);
         var bytes = new byte[size];
         return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 
+    // As any reader does, so that a save that another program keeps locked, as a backup may, is known for one.
+    private static FileStream OpenLikeAnyReader(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
     /// <summary>
     /// Another copy that took the folder while this one had lost its lock, or another program, may have written the
     /// save since this run read or wrote it. What it wrote is not this run's to write over. A save that is simply gone
-    /// is made again.
+    /// is made again. Another program's lock on the save, such as a backup's, forbids none of this and is not waited
+    /// for: what it may be writing meanwhile simply differs.
     /// </summary>
     private static void MakeSureItIsAsSeen()
     {
         byte[]? now;
         try
         {
-            now = ReadSave();
+            now = ReadSave(Reading.Open);
         }
         catch (Exception error) when (IsGone(error))
         {
@@ -178,25 +200,28 @@ public static partial class Preferences
             throw new SaveChangedElsewhereException();
     }
 
-    private static void StartFresh(string reason)
+    /// <param name="details">What is wrong with it, for the log: the player is only told that it is damaged.</param>
+    private static void StartFresh(string details)
     {
         try
         {
             var aside = AtomicFile.SetAside(_path);
-            Unread = new UnreadSave(reason, aside, IsSetAside: true);
-            Log.Warning($"{_path} is unreadable and was kept as {aside}; starting fresh. {reason}");
+            Unread = new UnreadSave(UnreadSave.Damaged, aside, IsSetAside: true);
+            Log.Warning($"{_path} is damaged and was kept as {aside}; starting fresh. {details}");
         }
         catch (Exception error) when (error.IsFileError())
         {
-            KeepUnread(reason);
+            _mustSetAside = true;
+            Unread = new UnreadSave(UnreadSave.Damaged, AtomicFile.AsideName(_path), IsSetAside: false);
+            Log.Warning($"{_path} is damaged, and is left as it is until a save sets it aside; starting fresh. {details}");
         }
     }
 
-    private static void KeepUnread(string reason)
+    private static void LeaveAlone(string reason)
     {
-        _mustNotOverwrite = true;
-        Unread = new UnreadSave(reason, AtomicFile.AsideName(_path), IsSetAside: false);
-        Log.Warning($"{_path} can't be read, and is left as it is until a save sets it aside; starting fresh. {reason}");
+        _isLeftAlone = true;
+        Unread = new UnreadSave(reason, KeptAs: null, IsSetAside: false);
+        Log.Warning($"{_path} can't be read, and is left as it is; starting fresh, and saving nothing. {reason}");
     }
 
     private static void SetAside()
@@ -211,7 +236,7 @@ public static partial class Preferences
         {
         }
 
-        (_mustNotOverwrite, _seen) = (false, null);
+        (_mustSetAside, _seen) = (false, null);
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>

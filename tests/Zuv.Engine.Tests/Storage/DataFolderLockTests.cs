@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 
 namespace Zuv.Engine.Tests.Storage;
 
@@ -62,6 +63,32 @@ public sealed class DataFolderLockTests : IDisposable
             Assert.Equal("kept", File.ReadAllText(Path.Combine(aside.FullName, "someone's")));
         using (Start())
             Assert.Equal(10, Preferences.GetInt("crystals"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_file_that_can_only_be_read_as_another_user_s_keeps_a_second_copy_off_all_the_same()
+    {
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
+        using (Start())
+        {
+            // What another user's copy would find: a lock it may read, and not write.
+            File.SetUnixFileMode(Lock, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            Assert.Throws<DataFolderInUseException>(Start);
+            Assert.Equal([".lock"], Entries(_data.Path).Select(entry => entry.Name));
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+        }
+
+        using (Start())
+        {
+            Assert.Equal(10, Preferences.GetInt("crystals"));
+            Assert.Throws<DataFolderInUseException>(Start);
+        }
+
+        Assert.Equal([".lock", "preferences.json"], Entries(_data.Path).Select(entry => entry.Name));
     }
 
     [Fact]

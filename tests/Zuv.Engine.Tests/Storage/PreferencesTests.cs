@@ -161,9 +161,13 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("not a folder", "It is a file, not a folder")]
     [InlineData("not a folder/data", "Part of its path is a file, not a folder")]
+    [InlineData("a link", "It is a link to DATA/gone, which isn't there.")]
+    [InlineData("a link/data", "Part of its path is a link to DATA/gone, which isn't there.")]
     public void A_data_folder_that_cannot_be_made_leaves_the_run_to_start_as_ever_and_a_save_says_why(string folder, string why)
     {
         File.WriteAllText(_data["not a folder"], "");
+        Directory.CreateSymbolicLink(_data["a link"], _data["gone"]);
+        why = why.Replace("DATA", _data.Path);
 
         using var engine = new TestEngine(new TestSetup { DataFolder = _data[folder] });
         var told = new List<Exception>();
@@ -178,35 +182,75 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0b000_000_000)]
-    [InlineData(0b110_100_100)]
+    [InlineData("a data folder that can't be entered")]
+    [InlineData("a data folder that can't be read")]
+    [InlineData("a lock that another program holds past the wait")]
+    [InlineData("a link to a drive that isn't there yet")]
     [SupportedOSPlatform("linux")]
-    public void A_save_in_a_folder_that_cannot_be_entered_is_kept_unread_and_set_aside_by_the_first_save_that_gets_through(int mode)
+    public void A_save_that_could_not_be_read_is_left_as_it_is_and_the_run_saves_nothing(string what)
     {
-        if (Unprivileged.HasRunTheTestElsewhere())
+        if (what.Contains("data folder") && Unprivileged.HasRunTheTestElsewhere())
             return;
 
-        const string earned = """{"ints": {"crystals": 123}}""";
-        File.WriteAllText(SaveFile, earned);
-        File.SetUnixFileMode(_data.Path, (UnixFileMode)mode);
+        const string earned = """{"ints": {"crystals": 2500}}""";
+        using var outside = new TemporaryFolder();
+        var drive = outside["drive"];
+        var save = what.Contains("link") ? Path.Combine(drive, "preferences.json") : SaveFile;
+        if (what.Contains("link"))
+            File.CreateSymbolicLink(SaveFile, save);
+        else
+            File.WriteAllText(save, earned);
+
+        var lockHolder = what.Contains("lock") ? AnotherProgram.Locking(save) : null;
+        File.SetUnixFileMode(_data.Path, what.Contains("entered") ? 0 : what.Contains("read") ? (UnixFileMode)0b110_100_100 : Open);
         try
         {
-            using var engine = Start();
-            Assert.Equal(0, Preferences.GetInt("crystals"));
-            Assert.Equal(new UnreadSave("Access to the path '" + SaveFile + "' is denied.", "preferences.json.unreadable-1", false), Preferences.Unread);
-            Preferences.SetInt("difficulty", 2);
-            Preferences.Save();
-            Assert.Contains("Could not save", Assert.Single(engine.TakeErrors()));
+            using (var engine = Start())
+            {
+                Assert.Equal((0, null, false), (Preferences.GetInt("crystals"), Preferences.Unread!.KeptAs, Preferences.Unread.IsSetAside));
+                Assert.Equal(
+                    what switch
+                    {
+                        _ when what.Contains("data folder") => $"Access to the path '{SaveFile}' is denied.",
+                        _ when what.Contains("lock") => "Another program keeps it locked.",
+                        _ => $"It is a link to {save}, which isn't there.",
+                    },
+                    Preferences.Unread.Reason);
+                var told = new List<Exception>();
+                Preferences.SaveFailed += told.Add;
+                Preferences.SetInt("difficulty", 2);
+                Preferences.Save();
 
-            File.SetUnixFileMode(_data.Path, (UnixFileMode)0b111_101_101);
-            Preferences.Save();
-            Assert.Equal(earned, File.ReadAllText(SaveFile + ".unreadable-1"));
-            Assert.Contains("\"difficulty\": 2", File.ReadAllText(SaveFile));
-            Assert.Equal(("preferences.json.unreadable-1", true), (Preferences.Unread!.KeptAs, Preferences.Unread.IsSetAside));
+                // However things change meanwhile, what was there stays as it was.
+                File.SetUnixFileMode(_data.Path, Open);
+                lockHolder?.Dispose();
+                lockHolder = null;
+                if (what.Contains("link"))
+                {
+                    Directory.CreateDirectory(drive);
+                    File.WriteAllText(save, earned);
+                }
+
+                Preferences.SetInt("difficulty", 3);
+                Preferences.Save();
+                Assert.Empty(told);
+                Assert.Empty(engine.TakeErrors());
+                Assert.Equal(earned, File.ReadAllText(SaveFile));
+                Assert.Equal(
+                    what.Contains("data folder") ? ["preferences.json"] : [".lock", "preferences.json"],
+                    Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+                Assert.Equal(what.Contains("link") ? save : null, new FileInfo(SaveFile).LinkTarget);
+                engine.Dispose();
+                Assert.Single(engine.Output.Split('\n'), line => line.Contains("Nothing of this run was saved"));
+            }
+
+            using (Start())
+                Assert.Equal((2500, null), (Preferences.GetInt("crystals"), Preferences.Unread));
         }
         finally
         {
-            File.SetUnixFileMode(_data.Path, (UnixFileMode)0b111_101_101);
+            lockHolder?.Dispose();
+            File.SetUnixFileMode(_data.Path, Open);
         }
     }
 
@@ -223,22 +267,30 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_another_program_keeps_locked_is_left_unread_and_set_aside_by_the_first_save()
+    public void A_save_is_written_at_once_while_another_program_holds_a_lock_on_the_file()
     {
-        const string earned = """{"ints": {"crystals": 123}}""";
-        File.WriteAllText(SaveFile, earned);
-        using (new FileStream(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (Start())
         {
-            using var engine = Start();
-            Assert.Equal((0, false), (Preferences.GetInt("crystals"), Preferences.Unread!.IsSetAside));
-            Assert.Equal("Another program keeps it locked.", Preferences.Unread.Reason);
-            Assert.Equal([".lock", "preferences.json"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
-            Preferences.SetInt("difficulty", 2);
+            Preferences.SetInt("crystals", 10);
             Preferences.Save();
+            var told = new List<Exception>();
+            Preferences.SaveFailed += told.Add;
+
+            // A backup, say, which takes the lock that nobody else may share.
+            using (AnotherProgram.Locking(SaveFile))
+            {
+                Preferences.SetInt("crystals", 20);
+                Preferences.Save();
+                Assert.Contains("\"crystals\": 20", File.ReadAllText(SaveFile));
+                Preferences.SetInt("crystals", 30);
+                Preferences.Save();
+            }
+
+            Assert.Empty(told);
         }
 
-        Assert.Equal(earned, File.ReadAllText(SaveFile + ".unreadable-1"));
-        Assert.Contains("difficulty", File.ReadAllText(SaveFile));
+        using (Start())
+            Assert.Equal(30, Preferences.GetInt("crystals"));
     }
 
     [Theory]
@@ -316,6 +368,8 @@ public sealed class PreferencesTests : IDisposable
             File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
+
+    private const UnixFileMode Open = (UnixFileMode)0b111_101_101;
 
     private TestEngine Start() => new(new TestSetup { DataFolder = _data.Path });
 

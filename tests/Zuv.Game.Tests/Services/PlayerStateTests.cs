@@ -164,25 +164,74 @@ public class PlayerStateTests
     }
 
     [Theory]
-    [InlineData("""{"ints": {"state_crystals_count": 1""", "What was there is kept as preferences.json.unreadable-1.")]
-    [InlineData("""{"ints": {"state_crystals_count": "plenty"}}""", "What was there is kept as preferences.json.unreadable-1.")]
-    [InlineData(
-        "locked by another program",
-        "Another program keeps it locked. The first save keeps it as preferences.json.unreadable-1.")]
-    public void A_player_whose_progress_cant_be_read_is_told_once_where_it_is_kept(string save, string where)
+    [InlineData("""{"ints": {"state_crystals_count": 1""")]
+    [InlineData("""{"ints": {"state_crystals_count": "plenty"}}""")]
+    public void A_player_whose_progress_is_damaged_is_told_once_where_it_is_kept(string save)
     {
         using var player = new StoredPlayer();
-        var isLocked = save == "locked by another program";
-        File.WriteAllText(player["preferences.json"], isLocked ? """{"ints": {"state_crystals_count": 1250}}""" : save);
-        using (isLocked ? new FileStream(player["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        File.WriteAllText(player["preferences.json"], save);
+
+        using var game = TestGame.AtSelection(player.Setup);
+        var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("couldn't be read"));
+        Assert.Equal(
+            $"Progress in {player.Setup.DataFolder} couldn't be read, so the game starts afresh.\n\n"
+            + "It is damaged. What was there is kept as preferences.json.unreadable-1.",
+            told);
+        game.Click("OK");
+        Assert.Empty(game.FindAll<MessageWindowView>());
+        Assert.Equal(0, game.Crystals);
+        Assert.Equal(save, File.ReadAllText(player["preferences.json.unreadable-1"]));
+    }
+
+    [Fact]
+    public void A_player_whose_progress_another_program_keeps_locked_plays_on_unsaved_and_has_it_all_at_the_next_start()
+    {
+        using var player = new StoredPlayer();
+        var earned = """{"ints": {"state_crystals_count": 1250}}""";
+        File.WriteAllText(player["preferences.json"], earned);
+        using (new FileStream(player["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             using var game = TestGame.AtSelection(player.Setup);
-            var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("couldn't be read"));
-            Assert.Equal($"Progress in {player.Setup.DataFolder} couldn't be read, so the game starts afresh.\n\n{where}", told);
+            var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("can't be read"));
+            Assert.Equal(
+                $"Progress in {player.Setup.DataFolder} can't be read, so nothing is saved until the game starts again "
+                + "with it.\n\nAnother program keeps it locked.",
+                told);
             game.Click("OK");
+            Assert.Equal(0, game.Crystals);
+
+            game.Click("Harder");
+            game.Run(0.5);
             Assert.Empty(game.FindAll<MessageWindowView>());
-            Assert.Equal(0, game.Resolve<ICrystalController>().CrystalCount.CurrentValue);
         }
+
+        Assert.Equal(earned, File.ReadAllText(player["preferences.json"]));
+        using (var next = TestGame.AtSelection(player.Setup))
+        {
+            Assert.Equal(1250, next.Crystals);
+            Assert.Empty(next.FindAll<MessageWindowView>());
+            Assert.Equal(DifficultyType.Normal, next.Resolve<IOptionsService>().Options.CurrentDifficulty.CurrentValue);
+        }
+    }
+
+    [Fact]
+    public void A_reason_too_long_for_the_message_window_is_cut_short_there_and_logged_whole()
+    {
+        using var player = new StoredPlayer();
+        var nowhere = "/" + string.Join('/', Enumerable.Repeat("a folder on a drive that is not there", 12));
+        Directory.CreateSymbolicLink(player["data"], nowhere);
+        var setup = player.Setup with { DataFolder = player["data"] };
+
+        using var game = TestGame.AtSelection(setup);
+        var window = game.Find<MessageWindowView>();
+        var label = Assert.Single(game.ShownLabels, label => window.Node.Tree().Contains(label.Node) && label.Text.Contains("saved"));
+        Assert.StartsWith($"Progress can't be saved in {setup.DataFolder}\n\nIt is a link to /a folder on a drive", label.Text);
+        Assert.EndsWith("…", label.Text);
+        Assert.InRange(label.TextSize.Y, 1, label.Rect.Size.Y);
+        Assert.Contains(game.TakeErrors(), error => error.Contains($"It is a link to {nowhere}, which isn't there."));
+
+        // With the link gone, the save at quitting makes the folder and goes through.
+        File.Delete(player["data"]);
     }
 
     [Fact]

@@ -60,7 +60,8 @@ internal static class WindowTemplates
         var root = new RectNode("MessageWindow") { Installer = new MessageWindowInternalInstaller() };
         var body = root.Sheet(720, 350);
         body.Picture("icon_alert", Place.At(Anchor.Top, 0, -6, 84, 84));
-        var message = body.Text("", Place.Fill(32, 52, 32, 120), 30);
+        // Five lines, from just below the badge to just above the button.
+        var message = body.Text("", Place.Fill(32, 48, 32, 116), 30);
         message.HasMarkup = false;
         return root.With(new MessageWindowView(new MessageWindowViewModel(message, OkButton(body))));
     }

@@ -9,7 +9,7 @@ namespace Core.Data.PlayerState.Implementation;
 /// Tells the player, once a run each, that the progress found at the start couldn't be read, and that progress is not
 /// being kept, so that nobody plays on for crystals that are gone at the next start. The start comes before there are
 /// screens, so what is to be told waits for <see cref="Initialize"/>. Saves go on trying all the same, and one that
-/// gets through again is not announced.
+/// gets through again is not announced. A run that leaves the save it couldn't read alone tries no save at all.
 /// </summary>
 public sealed partial class SaveNotice : IDisposable
 {
@@ -41,10 +41,16 @@ public sealed partial class SaveNotice : IDisposable
 
     private static string CouldNotRead(UnreadSave unread)
     {
-        var head = $"Progress in {Application.DataFolder} couldn't be read, so the game starts afresh.";
-        return unread.IsSetAside
-            ? $"{head}\n\nWhat was there is kept as {unread.KeptAs}."
-            : $"{head}\n\n{InPlainWords(unread.Reason)}. The first save keeps it as {unread.KeptAs}.";
+        var folder = Application.DataFolder;
+        var afresh = $"Progress in {folder} couldn't be read, so the game starts afresh.\n\n{unread.Reason}";
+        return unread switch
+        {
+            { KeptAs: null } =>
+                $"Progress in {folder} can't be read, so nothing is saved until the game starts again with it.\n\n"
+                + $"{InPlainWords(unread.Reason)}.",
+            { IsSetAside: true } => $"{afresh} What was there is kept as {unread.KeptAs}.",
+            _ => $"{afresh} The first save keeps it as {unread.KeptAs}.",
+        };
     }
 
     private void OnSaveFailed(Exception error)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Zuv.Testing;
 
@@ -20,6 +21,11 @@ public static class TestRun
     public static string Folder => _folder.Value;
 
     private static string Name => $"{Prefix}{Environment.ProcessId}-";
+
+    /// <summary>Makes another folder of this run's in the temp folder given, which only its user can enter.</summary>
+    [SupportedOSPlatform("linux")]
+    public static string MakeFolderIn(string temp) =>
+        Keep(temp, () => ChildProcess.Run("mktemp", ["-d", "-p", temp, Name + "XXXXXXXX"]).Trim());
 
     private static string Keep(string temp, Func<string> make)
     {

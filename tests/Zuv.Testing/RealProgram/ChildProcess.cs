@@ -16,12 +16,20 @@ public sealed class ChildProcess : IDisposable
 
     /// <param name="environment">A null value removes the variable.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+        : this(Path.GetTempPath(), program, arguments, environment)
+    {
+    }
+
+    /// <param name="workingDirectory">For a program that can't enter the temp folder.</param>
+    /// <param name="environment">A null value removes the variable.</param>
+    public ChildProcess(
+        string workingDirectory, string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = Path.GetTempPath(),
+            WorkingDirectory = workingDirectory,
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

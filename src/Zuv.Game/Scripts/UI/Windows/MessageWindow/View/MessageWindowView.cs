@@ -29,16 +29,28 @@ public sealed class MessageWindowView(MessageWindowViewModel viewModel)
         CutToFit(_viewModel.MessageLabel);
     }
 
-    // Whatever the system says, a message stays between the badge and the button: one too long for its window loses
-    // words from its end, where the details are.
+    // Whatever the system says, a message stays between the badge and the button: one too long for its window is cut
+    // short at its end, where the details are, after a word where one ends near enough, and otherwise in a long one,
+    // such as a path.
     private static void CutToFit(Label label)
     {
-        var kept = label.Text.AsSpan();
-        while (label.TextSize.Y > label.Rect.Size.Y && kept.Length > 0)
+        const int nearEnough = 16;
+        var whole = label.Text;
+        if (label.TextSize.Y <= label.Rect.Size.Y)
+            return;
+
+        // The longest start of it that fits with an ellipsis after it, where a longer start never takes less room.
+        var (fits, tooLong) = (0, whole.Length);
+        while (tooLong - fits > 1)
         {
-            var end = kept.LastIndexOfAny(' ', '\n');
-            kept = kept[..(end > 0 ? end : kept.Length - 1)].TrimEnd(" \n,;:.");
-            label.Text = $"{kept}…";
+            var middle = (fits + tooLong) / 2;
+            label.Text = Cut(whole, middle);
+            (fits, tooLong) = label.TextSize.Y <= label.Rect.Size.Y ? (middle, tooLong) : (fits, middle);
         }
+
+        var space = whole.AsSpan(0, fits).LastIndexOfAny(' ', '\n');
+        label.Text = Cut(whole, space >= fits - nearEnough && space > 0 ? space : fits);
     }
+
+    private static string Cut(string text, int length) => $"{text.AsSpan(0, length).TrimEnd(" \n,;:.")}…";
 }

@@ -214,19 +214,24 @@ public class PlayerStateTests
         }
     }
 
-    [Fact]
-    public void A_reason_too_long_for_the_message_window_is_cut_short_there_and_logged_whole()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void A_notice_too_long_for_its_window_is_set_smaller_and_cut_short_only_where_that_is_not_enough(int depth, bool isCut)
     {
         using var player = new StoredPlayer();
-        var nowhere = "/" + string.Join('/', Enumerable.Repeat("a folder on a drive that is not there", 12));
+        var nowhere = "/" + string.Join('/', Enumerable.Repeat("a folder on a drive that is not there", depth));
         Directory.CreateSymbolicLink(player["data"], nowhere);
         var setup = player.Setup with { DataFolder = player["data"] };
 
         using var game = TestGame.AtSelection(setup);
         var window = game.Find<MessageWindowView>();
         var label = Assert.Single(game.ShownLabels, label => window.Node.Tree().Contains(label.Node) && label.Text.Contains("saved"));
-        Assert.StartsWith($"Progress can't be saved in {setup.DataFolder}\n\nIt is a link to /a folder on a drive", label.Text);
-        Assert.EndsWith("…", label.Text);
+        var whole = $"Progress can't be saved in {setup.DataFolder}\n\nIt is a link to {nowhere}, which isn't there.";
+        if (isCut)
+            Assert.Equal((true, true), (label.Text.EndsWith('…'), whole.StartsWith(label.Text[..^1], StringComparison.Ordinal)));
+        else
+            Assert.Equal((whole, true), (label.Text, label.FontSize < 30));
         Assert.InRange(label.TextSize.Y, 1, label.Rect.Size.Y);
         Assert.Contains(game.TakeErrors(), error => error.Contains($"It is a link to {nowhere}, which isn't there."));
 

@@ -9,6 +9,8 @@ namespace UI.Windows.MessageWindow.View;
 public sealed class MessageWindowView(MessageWindowViewModel viewModel)
     : AbstractWindowView<MessageWindowViewModel, MessageWindowPresenter>(viewModel)
 {
+    // The size that a message is shown at where it fits; a window is used again for the next message.
+    private readonly float _fontSize = viewModel.MessageLabel.FontSize;
     private MessageWindowData? _dataModel;
 
     public override void Initialize(Action? onClose, IUIDataProvider<IUIData>? dataProvider)
@@ -25,16 +27,21 @@ public sealed class MessageWindowView(MessageWindowViewModel viewModel)
 
     private void InitializeView()
     {
-        _viewModel.MessageLabel.Text = _dataModel?.Message ?? "";
-        CutToFit(_viewModel.MessageLabel);
+        var label = _viewModel.MessageLabel;
+        (label.Text, label.FontSize) = (_dataModel?.Message ?? "", _fontSize);
+        Fit(label);
     }
 
-    // Whatever the system says, a message stays between the badge and the button: one too long for its window is cut
-    // short at its end, where the details are, after a word where one ends near enough, and otherwise in a long one,
-    // such as a path.
-    private static void CutToFit(Label label)
+    // Whatever the system says, a message stays between the badge and the button. One too long for its window is set a
+    // little smaller, and one too long even then is cut short at its end, where the details are: after a word where one
+    // ends near enough, and otherwise inside a long one, such as a path.
+    private static void Fit(Label label)
     {
         const int nearEnough = 16;
+        var smallest = label.FontSize * 0.75f;
+        while (label.TextSize.Y > label.Rect.Size.Y && label.FontSize > smallest)
+            label.FontSize = Math.Max(label.FontSize - 1, smallest);
+
         var whole = label.Text;
         if (label.TextSize.Y <= label.Rect.Size.Y)
             return;

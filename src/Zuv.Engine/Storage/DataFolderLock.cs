@@ -133,7 +133,7 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// Opening for writing as well as reading never waits, even on a pipe; a file that only lets this user read it is
+    /// Opening for writing as well as reading never waits, even on a pipe; a file that this user may only read is
     /// opened to read, in a way that doesn't wait either. Creating a new file follows nothing.
     /// </summary>
     private FileStream OpenExisting()

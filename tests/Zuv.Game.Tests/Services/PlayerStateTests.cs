@@ -172,11 +172,10 @@ public class PlayerStateTests
         File.WriteAllText(player["preferences.json"], save);
 
         using var game = TestGame.AtSelection(player.Setup);
-        var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("couldn't be read"));
         Assert.Equal(
             $"Progress in {player.Setup.DataFolder} couldn't be read, so the game starts afresh.\n\n"
             + "It is damaged. What was there is kept as preferences.json.unreadable-1.",
-            told);
+            NoticeOn(game));
         game.Click("OK");
         Assert.Empty(game.FindAll<MessageWindowView>());
         Assert.Equal(0, game.Crystals);
@@ -192,11 +191,10 @@ public class PlayerStateTests
         using (new FileStream(player["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             using var game = TestGame.AtSelection(player.Setup);
-            var told = Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text.Contains("can't be read"));
             Assert.Equal(
                 $"Progress in {player.Setup.DataFolder} can't be read, so nothing is saved until the game starts again "
                 + "with it.\n\nAnother program keeps it locked.",
-                told);
+                NoticeOn(game));
             game.Click("OK");
             Assert.Equal(0, game.Crystals);
 
@@ -281,6 +279,9 @@ public class PlayerStateTests
 
         Assert.Equal("Hard", player.Stored("strings")["state_options_difficulty"]);
     }
+
+    // What the one message window that shows says, above its button.
+    private static string NoticeOn(TestGame game) => Assert.Single(game.TextsOn(game.Find<MessageWindowView>()), text => text != "OK");
 
     private static void WriteEveryKey(StoredPlayer player)
     {

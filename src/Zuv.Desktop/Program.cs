@@ -92,12 +92,22 @@ int Play(ParseResult options)
     }
     catch (DataFolderInUseException error)
     {
-        // Double-clicking the game again is the likeliest way here, and then nobody reads the output.
-        var message = $"Another copy of Zuv is using {error.Folder}.";
-        var exitCode = Fail(DataFolderInUse, message);
-        ErrorBox.Show("Zuv can't start", message);
-        return exitCode;
+        return CantStart($"Another copy of Zuv is using {error.Folder}.");
     }
+    catch (DataFolderLockUnopenableException error)
+    {
+        var whose = error.Owner == null ? error.LockFile : $"{error.LockFile} belongs to {error.Owner} and";
+        return CantStart(
+            $"{whose} can't be opened, so Zuv can't tell whether another copy is using {error.Folder}. If none is, remove that file.");
+    }
+}
+
+// Double-clicking the game again is the likeliest way here, and then nobody reads the output.
+static int CantStart(string message)
+{
+    var exitCode = Fail(DataFolderInUse, message);
+    ErrorBox.Show("Zuv can't start", message);
+    return exitCode;
 }
 
 static (int, int)? ParseSize(string text) =>

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private readonly DataFolderLock _dataFolder;
 
     /// <exception cref="DataFolderInUseException">Nothing was read or written, and the run that has it goes on.</exception>
+    /// <exception cref="DataFolderLockUnopenableException">Nothing was read or written.</exception>
     public Runtime(RuntimeOptions options)
     {
         _dataFolder = DataFolderLock.Take(options.DataFolder);

@@ -19,19 +19,35 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(string folder) => (_folder, _path) = (folder, Path.Combine(folder, FileName));
 
+    /// <summary>
+    /// Takes the lock, or goes without it where it can't be made, as in a folder where nothing can be written: no copy's
+    /// save gets through there, and each of this one's takes the lock first.
+    /// </summary>
     /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="DataFolderLockUnopenableException"/>
     public static DataFolderLock Take(string folder)
     {
         var taken = new DataFolderLock(folder);
-        taken.Hold();
+        try
+        {
+            taken.Hold();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+        }
+
         return taken;
     }
 
     /// <summary>
     /// Takes the lock again if it isn't held on the file that stands at its name, as when the data folder was deleted:
     /// a save makes the folder again, and another copy could have started there meanwhile. Once let go, it is let be.
+    /// Whatever keeps it from being taken keeps the save from going on.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy has it now, and this one holds no lock.</exception>
+    /// <exception cref="DataFolderLockUnopenableException">There is no telling, and this one holds no lock.</exception>
+    /// <exception cref="IOException">It can't be made, and this one holds no lock.</exception>
+    /// <exception cref="UnauthorizedAccessException">It can't be made, and this one holds no lock.</exception>
     public void Hold()
     {
         if (_isLetGo || (_file != null && IsAtItsName()))
@@ -46,10 +62,6 @@ internal sealed class DataFolderLock : IDisposable
         catch (IOException error) when (error.IsLockedElsewhere())
         {
             throw new DataFolderInUseException(_folder);
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            // Another copy can't erase progress in a folder where no progress can be saved, and a save that fails says so.
         }
     }
 
@@ -73,9 +85,11 @@ internal sealed class DataFolderLock : IDisposable
     /// <summary>
     /// Locks a plain file of its own at the name, opened in no way that could block, follow a link or empty it, so
     /// that a copy that finds the lock taken has changed nothing. One that can only be read, such as another user's,
-    /// is locked all the same. Anything else there is set aside and a file made afresh: a link could lead out of the
-    /// folder, and a folder, a pipe or a socket can't be a lock.
+    /// is locked all the same; one that can't be opened at all is left where it is, for another user's copy may hold
+    /// it. Anything else there is set aside and a file made afresh: a link could lead out of the folder, and a folder,
+    /// a pipe or a socket can't be a lock.
     /// </summary>
+    /// <exception cref="DataFolderLockUnopenableException"/>
     private FileStream Open()
     {
         for (var look = 0; look < Looks; look++)
@@ -98,9 +112,15 @@ internal sealed class DataFolderLock : IDisposable
             catch (Exception error) when (error.IsFileError() && !error.IsLockedElsewhere() && (entry.Exists || Path.Exists(_path)))
             {
                 // What stood there can't be opened, or something was made there meanwhile: look again. What went away
-                // meanwhile is not set aside, for what stands there now may be another copy's lock.
+                // meanwhile is not set aside, for what stands there now may be another copy's lock. Where the kind of
+                // what stands there can't be told, a refusal is taken for a plain file's.
                 if (entry.Exists && error is not FileNotFoundException)
+                {
+                    if (FolderEntries.IsPlainFile(_path) ?? error is UnauthorizedAccessException)
+                        throw new DataFolderLockUnopenableException(_folder, _path, FolderEntries.OwnerOf(_path));
                     SetAsideIfThere(_path);
+                }
+
                 continue;
             }
 
@@ -128,7 +148,7 @@ internal sealed class DataFolderLock : IDisposable
         }
 
         // Not another copy's doing: one that holds the lock leaves the name alone. A file system that keeps no mark
-        // would end here too, and then the folder goes without a lock, as one where nothing can be written.
+        // would end here too, and then the run goes without a lock, and no save of it gets through.
         throw new IOException($"{_path} changes each time it is looked at.");
     }
 

@@ -15,6 +15,9 @@ public static partial class Preferences
     // A backup or a sync may hold the save for a moment as the game starts, and a save that is locked is not damaged.
     private static readonly TimeSpan _lockPatience = TimeSpan.FromSeconds(10);
 
+    // What is seen of an empty file, a pipe or a file far too large: none of them is read, and a save always has bytes.
+    private static readonly byte[] _noSave = [];
+
     private static Values _values = new();
     private static string _path = "";
     private static DataFolderLock? _dataFolder;
@@ -27,7 +30,8 @@ public static partial class Preferences
     // earned, so the run writes nothing at all.
     private static bool _isLeftAlone;
 
-    // The save as this run read or last wrote it, or null for none: only that may be written over. A few kilobytes.
+    // What stands at the path as this run read or last wrote it, or null for nothing: only that may be written over, or
+    // set aside. A few kilobytes.
     private static byte[]? _seen;
 
     /// <summary>Raised with the error each time that a save can't be written, for the player to be told.</summary>
@@ -71,16 +75,17 @@ public static partial class Preferences
             // The folder may have been deleted meanwhile, and then another copy may have taken it.
             _dataFolder?.Hold();
             DataFolder.Make(Path.GetDirectoryName(_path)!);
+            MakeSureItIsAsSeen();
             if (_mustSetAside)
                 SetAside();
-            else
-                MakeSureItIsAsSeen();
 
             var save = JsonSerializer.SerializeToUtf8Bytes(_values, FileFormat.Default.Values);
             AtomicFile.Write(_path, save);
             (_seen, _isDirty) = (save, false);
         }
-        catch (Exception error) when (error is DataFolderInUseException or SaveChangedElsewhereException || error.IsFileError())
+        catch (Exception error) when (
+            error is DataFolderInUseException or DataFolderLockUnopenableException or SaveChangedElsewhereException
+            || error.IsFileError())
         {
             Log.Error($"Could not save {_path}: {error.Message}");
             foreach (var handler in Delegate.EnumerateInvocationList(SaveFailed))
@@ -105,7 +110,7 @@ public static partial class Preferences
         }
         catch (InvalidDataException error)
         {
-            StartFresh(error.Message);
+            StartFresh(error.Message, _noSave);
             return;
         }
         catch (Exception error) when (error.IsFileError())
@@ -123,7 +128,7 @@ public static partial class Preferences
         }
         catch (JsonException error)
         {
-            StartFresh(error.Message);
+            StartFresh(error.Message, save);
         }
     }
 
@@ -175,14 +180,15 @@ public static partial class Preferences
         new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
     /// <summary>
-    /// Another copy that took the folder while this one had lost its lock, or another program, may have written the
-    /// save since this run read or wrote it. What it wrote is not this run's to write over. A save that is simply gone
-    /// is made again. Another program's lock on the save, such as a backup's, forbids none of this and is not waited
-    /// for: what it may be writing meanwhile simply differs.
+    /// Another copy that took the folder while this one had lost its lock, or another program, or the player by hand,
+    /// may have written the save since this run read or wrote it, or put back one that the run found damaged. What it
+    /// wrote is not this run's to write over, nor to set aside. A save that is simply gone is made again. Another
+    /// program's lock on the save, such as a backup's, forbids none of this and is not waited for: what it may be
+    /// writing meanwhile simply differs.
     /// </summary>
     private static void MakeSureItIsAsSeen()
     {
-        byte[]? now;
+        byte[] now;
         try
         {
             now = ReadSave(Reading.Open);
@@ -193,15 +199,16 @@ public static partial class Preferences
         }
         catch (InvalidDataException)
         {
-            now = null;
+            now = _noSave;
         }
 
-        if (now == null || _seen == null || !now.AsSpan().SequenceEqual(_seen))
+        if (_seen == null || !now.AsSpan().SequenceEqual(_seen))
             throw new SaveChangedElsewhereException();
     }
 
     /// <param name="details">What is wrong with it, for the log: the player is only told that it is damaged.</param>
-    private static void StartFresh(string details)
+    /// <param name="seen">What was read of it, which alone a later save may set aside.</param>
+    private static void StartFresh(string details, byte[] seen)
     {
         try
         {
@@ -211,7 +218,7 @@ public static partial class Preferences
         }
         catch (Exception error) when (error.IsFileError())
         {
-            _mustSetAside = true;
+            (_mustSetAside, _seen) = (true, seen);
             Unread = new UnreadSave(UnreadSave.Damaged, AtomicFile.AsideName(_path), IsSetAside: false);
             Log.Warning($"{_path} is damaged, and is left as it is until a save sets it aside; starting fresh. {details}");
         }

@@ -91,6 +91,73 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal([".lock", "preferences.json"], Entries(_data.Path).Select(entry => entry.Name));
     }
 
+    [Theory]
+    [InlineData("a folder where it could be moved")]
+    [InlineData("a folder where it can't be moved, as a sticky one")]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_file_that_cannot_be_opened_is_left_where_it_is_and_keeps_every_other_copy_off_saying_whose_it_is(string folder)
+    {
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
+        using (Start())
+        {
+            // What another user's lock of mode 600 is to this user.
+            File.SetUnixFileMode(Lock, UnixFileMode.None);
+            if (folder.Contains("can't"))
+                File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            try
+            {
+                var refused = Assert.Throws<DataFolderLockUnopenableException>(Start);
+                Assert.Equal((_data.Path, Lock, Environment.UserName), (refused.Folder, refused.LockFile, refused.Owner));
+                Assert.Equal(
+                    $"{Lock} belongs to {Environment.UserName} and can't be opened, so there is no telling whether another copy is "
+                    + "using the data folder. If none is, remove that file.",
+                    refused.Message);
+            }
+            finally
+            {
+                File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+
+            Assert.Equal([".lock"], Entries(_data.Path).Select(entry => entry.Name));
+            Preferences.SetInt("crystals", 10);
+            Preferences.Save();
+        }
+
+        // With no copy running there is no telling either, until the file is removed.
+        Assert.Throws<DataFolderLockUnopenableException>(Start);
+        File.Delete(Lock);
+        using (Start())
+            Assert.Equal(10, Preferences.GetInt("crystals"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_must_take_the_lock_back_and_cannot_open_it_is_told_and_written_nowhere()
+    {
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
+        using var engine = Start();
+        var told = new List<Exception>();
+        Preferences.SaveFailed += told.Add;
+        Preferences.SetInt("crystals", 10);
+        Preferences.Save();
+
+        // The data folder is deleted, and another user's copy starts there.
+        Directory.Delete(_data.Path, recursive: true);
+        Directory.CreateDirectory(_data.Path);
+        File.WriteAllText(Lock, "");
+        File.SetUnixFileMode(Lock, UnixFileMode.None);
+        Preferences.SetInt("crystals", 20);
+        Preferences.Save();
+
+        Assert.IsType<DataFolderLockUnopenableException>(Assert.Single(told));
+        Assert.StartsWith("Could not save", Assert.Single(engine.TakeErrors()));
+        Assert.Equal([".lock"], Entries(_data.Path).Select(entry => entry.Name));
+    }
+
     [Fact]
     public void A_save_after_the_data_folder_was_deleted_makes_it_again_and_keeps_a_second_run_off_it()
     {

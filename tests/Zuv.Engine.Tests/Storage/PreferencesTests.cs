@@ -254,6 +254,58 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("the damaged save, as it was")]
+    [InlineData("a good save put back by hand")]
+    [InlineData("nothing")]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_save_that_waits_to_be_set_aside_is_set_aside_only_if_it_is_still_what_stands_there(string what)
+    {
+        if (Unprivileged.HasRunTheTestElsewhere())
+            return;
+
+        const string damaged = """{"strings":""", good = """{"ints": {"crystals": 2500}}""";
+        var (isAsItWas, isPutBack) = (what.Contains("as it was"), what.Contains("put back"));
+        File.WriteAllText(SaveFile, damaged);
+        File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using (var engine = Start())
+        {
+            Assert.Equal(("preferences.json.unreadable-1", false), (Preferences.Unread!.KeptAs, Preferences.Unread.IsSetAside));
+            var told = new List<Exception>();
+            Preferences.SaveFailed += told.Add;
+
+            // The folder can be written again, and meanwhile the player may have mended what was there.
+            File.SetUnixFileMode(_data.Path, Open);
+            if (isPutBack)
+            {
+                File.WriteAllText(_data["kept elsewhere"], good);
+                File.Move(_data["kept elsewhere"], SaveFile, overwrite: true);
+            }
+            else if (!isAsItWas)
+            {
+                File.Delete(SaveFile);
+            }
+
+            Preferences.SetInt("difficulty", 2);
+            Preferences.Save();
+            Preferences.Save();
+
+            // What was put back is another's writing: every save leaves it be, and says so.
+            Assert.Equal(
+                isPutBack ? [typeof(SaveChangedElsewhereException), typeof(SaveChangedElsewhereException)] : [],
+                told.Select(error => error.GetType()));
+            Assert.All(engine.TakeErrors(), error => Assert.StartsWith("Could not save", error));
+            Assert.Equal(
+                isAsItWas ? [".lock", "preferences.json", "preferences.json.unreadable-1"] : [".lock", "preferences.json"],
+                Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+            if (isAsItWas)
+                Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable-1"));
+        }
+
+        using (Start())
+            Assert.Equal(isPutBack ? (2500, 0) : (0, 2), (Preferences.GetInt("crystals"), Preferences.GetInt("difficulty")));
+    }
+
     [Fact]
     public void A_save_that_another_program_holds_locked_a_moment_is_waited_for_and_read()
     {

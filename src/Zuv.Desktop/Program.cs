@@ -98,15 +98,18 @@ int Play(ParseResult options)
     {
         var whose = error.Owner == null ? error.LockFile : $"{error.LockFile} belongs to {error.Owner} and";
         return CantStart(
-            $"{whose} can't be opened, so Zuv can't tell whether another copy is using {error.Folder}. If none is, remove that file.");
+            $"{whose} can't be opened,",
+            $"so Zuv can't tell whether another copy is using {error.Folder}.",
+            "If none is, remove that file.");
     }
 }
 
-// Double-clicking the game again is the likeliest way here, and then nobody reads the output.
-static int CantStart(string message)
+// Double-clicking the game again is the likeliest way here, and then nobody reads the output. The box keeps each line
+// apart, for it is as wide as its longest.
+static int CantStart(params string[] lines)
 {
-    var exitCode = Fail(DataFolderInUse, message);
-    ErrorBox.Show("Zuv can't start", message);
+    var exitCode = Fail(DataFolderInUse, string.Join(' ', lines));
+    ErrorBox.Show("Zuv can't start", string.Join('\n', lines));
     return exitCode;
 }
 

@@ -163,6 +163,42 @@ public class PlayerStateTests
         Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
     }
 
+    [Fact]
+    public void A_player_is_told_once_of_each_new_reason_that_progress_cant_be_saved()
+    {
+        using var player = new StoredPlayer();
+        File.WriteAllText(player["blocked"], "a file where the data folder should be made");
+        var setup = player.Setup with { DataFolder = player["blocked/Zuv"] };
+        var save = Path.Combine(setup.DataFolder, "preferences.json");
+        var game = new TestGame(setup);
+        game.RunUntil(() => game.State == nameof(SelectionState));
+        Assert.EndsWith("Part of its path is a file, not a folder.", NoticeOn(game));
+        game.Click("OK");
+
+        // The player mends the folder, and saves get through, until another program writes the save.
+        File.Delete(player["blocked"]);
+        game.Click("Harder");
+        const string theirs = """{"ints": {"state_crystals_count": 2500}}""";
+        File.WriteAllText(save, theirs);
+        game.Click("Harder");
+        Assert.Equal(
+            $"Progress can't be saved in {setup.DataFolder}\n\n"
+            + "Another copy or program has saved progress there since. Restart to play on with it.",
+            NoticeOn(game));
+        game.Click("OK");
+
+        game.Click("Easier");
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<MessageWindowView>());
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not save"));
+
+        // Nor does the save on quitting write over theirs, which the next start has.
+        Assert.Contains("Another copy or program", Assert.Throws<InvalidOperationException>(game.Dispose).Message);
+        Assert.Equal(theirs, File.ReadAllText(save));
+        using var next = TestGame.AtSelection(setup);
+        Assert.Equal(2500, next.Crystals);
+    }
+
     [Theory]
     [InlineData("""{"ints": {"state_crystals_count": 1""")]
     [InlineData("""{"ints": {"state_crystals_count": "plenty"}}""")]

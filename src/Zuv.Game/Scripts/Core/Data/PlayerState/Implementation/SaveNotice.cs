@@ -6,16 +6,17 @@ using static Core.UIController.UIControllerConfig;
 namespace Core.Data.PlayerState.Implementation;
 
 /// <summary>
-/// Tells the player, once a run each, that the progress found at the start couldn't be read, and that progress is not
-/// being kept, so that nobody plays on for crystals that are gone at the next start. The start comes before there are
-/// screens, so what is to be told waits for <see cref="Initialize"/>. Saves go on trying all the same, and one that
-/// gets through again is not announced. A run that leaves the save it couldn't read alone tries no save at all.
+/// Tells the player, once a run, that the progress found at the start couldn't be read, and once for each reason that
+/// progress is not being kept, so that nobody plays on for crystals that are gone at the next start: a folder that
+/// can't be written, say, and later, once it can, a save written there meanwhile by another. The start comes before
+/// there are screens, so what is to be told waits for <see cref="Initialize"/>. Saves go on trying all the same, and
+/// one that gets through again is not announced. A run that leaves the save it couldn't read alone tries no save at all.
 /// </summary>
 public sealed partial class SaveNotice : IDisposable
 {
     private readonly SignalBus _signalBus;
     private readonly Queue<string> _untold = [];
-    private bool _isSaveFailureTold;
+    private readonly HashSet<string> _toldReasons = [];
     private bool _canShow;
     private bool _isTelling;
 
@@ -55,11 +56,11 @@ public sealed partial class SaveNotice : IDisposable
 
     private void OnSaveFailed(Exception error)
     {
-        if (_isSaveFailureTold)
+        var reason = InPlainWords(error.Message);
+        if (!_toldReasons.Add(reason))
             return;
 
-        _isSaveFailureTold = true;
-        _untold.Enqueue($"Progress can't be saved in {Application.DataFolder}\n\n{InPlainWords(error.Message)}.");
+        _untold.Enqueue($"Progress can't be saved in {Application.DataFolder}\n\n{reason}.");
         TellIfDue();
     }
 

@@ -96,9 +96,8 @@ int Play(ParseResult options)
     }
     catch (DataFolderLockUnopenableException error)
     {
-        var whose = error.Owner == null ? error.LockFile : $"{error.LockFile} belongs to {error.Owner} and";
         return CantStart(
-            $"{whose} can't be opened,",
+            $"{error.Refusal},",
             $"so Zuv can't tell whether another copy is using {error.Folder}.",
             "If none is, remove that file.");
     }

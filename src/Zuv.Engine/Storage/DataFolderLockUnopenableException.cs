@@ -6,8 +6,8 @@ namespace Zuv.Engine;
 /// </summary>
 /// <param name="owner">The user it belongs to, where that can be told.</param>
 public sealed class DataFolderLockUnopenableException(string folder, string lockFile, string? owner)
-    : Exception($"{Whose(lockFile, owner)} can't be opened, so there is no telling whether another copy is using the data "
-        + "folder. If none is, remove that file.")
+    : Exception($"{Refusing(lockFile, owner)}, so there is no telling whether another copy is using the data folder. If none "
+        + "is, remove that file.")
 {
     public string Folder { get; } = folder;
 
@@ -15,5 +15,9 @@ public sealed class DataFolderLockUnopenableException(string folder, string lock
 
     public string? Owner { get; } = owner;
 
-    private static string Whose(string lockFile, string? owner) => owner == null ? lockFile : $"{lockFile} belongs to {owner} and";
+    /// <summary>"FILE belongs to USER and can't be opened", or without its owner where that is unknown.</summary>
+    public string Refusal => Refusing(LockFile, Owner);
+
+    private static string Refusing(string lockFile, string? owner) =>
+        owner == null ? $"{lockFile} can't be opened" : $"{lockFile} belongs to {owner} and can't be opened";
 }
